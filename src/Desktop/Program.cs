@@ -1,0 +1,6 @@
+namespace FiveDawns.Desktop;
+
+internal static class Program
+{
+    private static int Main() => 0;
+}
