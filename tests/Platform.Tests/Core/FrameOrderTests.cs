@@ -57,7 +57,7 @@ public class FrameOrderTests
         Assert.Equal(3, journal.Count(j => j == "good.Update"));
         Assert.Equal(3, journal.Count(j => j == "bad.LateUpdate"));
         var error = Assert.Single(fixture.Log.Lines, l => l.Message.Contains("Probe.Update on 'bad'"));
-        Assert.Equal(Logging.LogLevel.Error, error.Level);
+        Assert.Equal(FiveDawns.Platform.Logging.LogLevel.Error, error.Level);
     }
 
     [Fact]
