@@ -90,10 +90,19 @@ public class PresetsTests
             OldKeys = Make(scene, "Oldkey", 3);
             Presets = scene.CreateObject("Presets").Add(new Presets
             {
-                Preset11 = Arrangements[0], Preset22 = Arrangements[1], Preset33 = Arrangements[2], Preset44 = Arrangements[3], Preset55 = Arrangements[4],
-                Preset1KeyInDrawer = Drawers[0], Preset2KeyInDrawer1 = Drawers[1], Preset2KeyInDrawer2 = Drawers[2],
-                Preset3KeyInDrawer = Drawers[3], Preset4KeyInDrawer = Drawers[4],
-                Oldkey1 = OldKeys[0], Oldkey2 = OldKeys[1], Oldkey3 = OldKeys[2],
+                Preset11 = Arrangements[0],
+                Preset22 = Arrangements[1],
+                Preset33 = Arrangements[2],
+                Preset44 = Arrangements[3],
+                Preset55 = Arrangements[4],
+                Preset1KeyInDrawer = Drawers[0],
+                Preset2KeyInDrawer1 = Drawers[1],
+                Preset2KeyInDrawer2 = Drawers[2],
+                Preset3KeyInDrawer = Drawers[3],
+                Preset4KeyInDrawer = Drawers[4],
+                Oldkey1 = OldKeys[0],
+                Oldkey2 = OldKeys[1],
+                Oldkey3 = OldKeys[2],
             });
         }
 
