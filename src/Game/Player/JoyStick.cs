@@ -49,8 +49,9 @@ public partial class JoyStick : Component, IPointerDownHandler, IDragHandler, IP
     {
         if (!SceneRefs.Has(jsContainer, this, nameof(jsContainer))) return;
         var rect = jsContainer.RectTransform;
-        rect.ScreenPointToLocal(eventData.Position, out var local);
-        var size = rect.Size;
+        RectTransformUtility.ScreenPointToLocalPointInRectangle(rect, eventData.Position, eventData.PressEventCamera, out var local);
+        // Relative to the pivot: the container's pivot must sit at its centre for the deflection to span -1..1.
+        var size = rect.Rect.Size;
         var direction = new Vector3(2f * local.X / size.X, 2f * local.Y / size.Y, 0f);
         if (direction.Length() > 1f) direction = Vector3.Normalize(direction);
         InputDirection = direction;

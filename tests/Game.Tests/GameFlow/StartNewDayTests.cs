@@ -237,7 +237,7 @@ public class StartNewDayTests
                 CreackFloor4 = _floors[3],
                 CreackFloor5 = _floors[4],
                 CreackFloor6 = _floors[5],
-                Music = scene.CreateObject("Music").Add(new AudioSource()),
+                Music = scene.CreateObject("Music").Add(new AudioSource { Clip = "music", Loop = true }),
                 MusicToggleIngame = scene.CreateObject("MusicToggle").Add(new Toggle()),
                 Player = scene.CreateObject("Player").Add(new CharacterControl { lookXLimit = 80f, canMove = false }),
                 PF = scene.CreateObject("Playfab").Add(new PlayfabManager { Enabled = false }),
