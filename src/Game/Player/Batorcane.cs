@@ -11,9 +11,9 @@ public class Batorcane : Component, IContactHandler
     public AudioSource? HitSoundfloor;
     public AudioSource? HitSoundgrass;
 
-    public void OnCollisionEnter(Collision collision)
+    public void OnCollisionEnter(Contact contact)
     {
-        var tag = collision.GameObject.Tag;
+        var tag = contact.GameObject.Tag;
         if (tag == PlayerTags.Other && SceneRefs.Has(HitSoundfloor, this, nameof(HitSoundfloor))) HitSoundfloor.Play();
         else if (tag == PlayerTags.Ground && SceneRefs.Has(HitSoundgrass, this, nameof(HitSoundgrass))) HitSoundgrass.Play();
     }

@@ -15,14 +15,19 @@ public class FixedTouchField : Component, IPointerDownHandler, IPointerUpHandler
     public int PointerId;
     public bool Pressed;
 
-    public void OnPointerDown(PointerEventData eventData)
+    public void OnPointerDown(PointerEventData eventData) => Press(eventData.PointerId, eventData.Position);
+
+    public void OnPointerUp(PointerEventData eventData) => Release();
+
+    /// <summary>A pointer (touch id, or -1 for the mouse) presses the field at that screen point.</summary>
+    public void Press(int pointerId, Vector2 screenPosition)
     {
         Pressed = true;
-        PointerId = eventData.PointerId;
-        PointerOld = eventData.Position;
+        PointerId = pointerId;
+        PointerOld = screenPosition;
     }
 
-    public void OnPointerUp(PointerEventData eventData) => Pressed = false;
+    public void Release() => Pressed = false;
 
     protected override void Update()
     {

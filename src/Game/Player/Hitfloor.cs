@@ -10,9 +10,9 @@ public class Hitfloor : Component, IContactHandler
 {
     public AudioSource? HitSound;
 
-    public void OnCollisionEnter(Collision collision)
+    public void OnCollisionEnter(Contact contact)
     {
-        var tag = collision.GameObject.Tag;
+        var tag = contact.GameObject.Tag;
         if (tag is not (PlayerTags.Other or PlayerTags.OtherGrass)) return;
         if (SceneRefs.Has(HitSound, this, nameof(HitSound))) HitSound.Play();
     }

@@ -45,11 +45,19 @@ public partial class JoyStick : Component, IPointerDownHandler, IDragHandler, IP
         joystick = Transform.Children.Count > 0 ? Transform.Children[0].GameObject.GetComponent<Image>() : null;
     }
 
-    public void OnDrag(PointerEventData eventData)
+    public void OnDrag(PointerEventData eventData) => DragTo(eventData.Position);
+
+    public void OnPointerDown(PointerEventData eventData) => PressAt(eventData.Position);
+
+    public void OnPointerUp(PointerEventData eventData) => Release();
+
+    /// <summary>A finger at that screen point (pixels, y down) deflects the joystick; also the first step of a press.</summary>
+    public void DragTo(Vector2 screenPosition)
     {
         if (!SceneRefs.Has(jsContainer, this, nameof(jsContainer))) return;
         var rect = jsContainer.RectTransform;
-        RectTransformUtility.ScreenPointToLocalPointInRectangle(rect, eventData.Position, eventData.PressEventCamera, out var local);
+        // Canvases draw over the screen, so no press camera is needed for the conversion.
+        RectTransformUtility.ScreenPointToLocalPointInRectangle(rect, screenPosition, null, out var local);
         // Relative to the pivot: the container's pivot must sit at its centre for the deflection to span -1..1.
         var size = rect.Rect.Size;
         var direction = new Vector3(2f * local.X / size.X, 2f * local.Y / size.Y, 0f);
@@ -59,15 +67,15 @@ public partial class JoyStick : Component, IPointerDownHandler, IDragHandler, IP
             joystick.RectTransform.AnchoredPosition = new Vector2(direction.X * size.X * HandleReach, direction.Y * size.Y * HandleReach);
     }
 
-    public void OnPointerDown(PointerEventData eventData)
+    public void PressAt(Vector2 screenPosition)
     {
-        OnDrag(eventData);
+        DragTo(screenPosition);
         Idle = false;
         PlayWalkBob();
         SwitchFootsteps();
     }
 
-    public void OnPointerUp(PointerEventData eventData)
+    public void Release()
     {
         PlayBob("Idleee");
         InputDirection = Vector3.Zero;

@@ -8,9 +8,9 @@ namespace FiveDawns.Game.Player;
 /// <summary>A falling object that lands on carpet stops making noise for the chasers, for good.</summary>
 public class carpethit : Component, IContactHandler
 {
-    public void OnCollisionEnter(Collision collision)
+    public void OnCollisionEnter(Contact contact)
     {
-        if (!collision.GameObject.CompareTag(PlayerTags.Carpet)) return;
+        if (!contact.GameObject.CompareTag(PlayerTags.Carpet)) return;
         if (GetComponent<ObjectFallSound>() is { } noise) noise.Enabled = false;
     }
 }

@@ -12,9 +12,9 @@ public class playerdiesound : Component, IContactHandler
     public CharacterControl? Player;
     public AudioSource? HitSound;
 
-    public void OnCollisionEnter(Collision collision)
+    public void OnCollisionEnter(Contact contact)
     {
-        var tag = collision.GameObject.Tag;
+        var tag = contact.GameObject.Tag;
         if (tag is not (PlayerTags.Other or PlayerTags.Untagged)) return;
         if (!SceneRefs.Has(Player, this, nameof(Player)) || !Player.PlayerGone) return;
         if (SceneRefs.Has(HitSound, this, nameof(HitSound))) HitSound.Play();

@@ -14,7 +14,7 @@ public class CharacterControlPostureTests
         rig.Controller.Crouch();
 
         Assert.Equal(CharacterControl.CrouchedHeight, rig.Body.Height);
-        Assert.Equal("Crouch", rig.Controller.PlayerC!.State);
+        Assert.Equal("Crouch", rig.Controller.PlayerC!.CurrentStateName);
         Assert.True(rig.Controller.stand_Button!.ActiveSelf);
         Assert.False(rig.Controller.crouch_Button!.ActiveSelf);
         Assert.Equal(2f, rig.Controller.normalSpeed);
@@ -37,7 +37,7 @@ public class CharacterControlPostureTests
         rig.Fixture.Seconds(0.5);
 
         Assert.Equal(CharacterControl.StandingHeight, rig.Body.Height);
-        Assert.Equal("Stand", rig.Controller.PlayerC!.State);
+        Assert.Equal("Stand", rig.Controller.PlayerC!.CurrentStateName);
         Assert.True(rig.Controller.Standing);
         Assert.False(rig.Controller.Crouching);
     }
@@ -68,7 +68,7 @@ public class CharacterControlPostureTests
         rig.Controller.Stand();
 
         Assert.Equal(CharacterControl.StandingHeight, rig.Body.Height);
-        Assert.Equal("", rig.Controller.PlayerC!.State);
+        Assert.Equal("Stand", rig.Controller.PlayerC!.CurrentStateName);
         Assert.False(rig.Controller.Crouching || rig.Controller.Standing);
     }
 

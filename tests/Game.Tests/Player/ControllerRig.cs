@@ -1,5 +1,6 @@
 using FiveDawns.Game.GameFlow;
 using FiveDawns.Game.Player;
+using FiveDawns.Game.Scenes.Player;
 using FiveDawns.Platform.Animation;
 using FiveDawns.Platform.Core;
 using FiveDawns.Platform.Physics;
@@ -49,8 +50,8 @@ internal sealed class ControllerRig
             lookXLimit = 80f,
             gravity = 9.81f,
             Standing = true,
-            PlayerC = body.Add(new Animator()),
-            PlayerAnim = player.Add(new Animator()),
+            PlayerC = body.Add(new Animator { Controller = PlayerAnimations.Crouch() }),
+            PlayerAnim = player.Add(new Animator { Controller = PlayerAnimations.HeadBob() }),
             JoystickScript = scene.CreateObject("Joystick").Add(new JoyStick()),
             Handler = handle,
             DaysScript = scene.CreateObject("Days").Add(new DaysManager { DaysCounter = 1f }),
