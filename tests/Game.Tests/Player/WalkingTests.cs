@@ -26,6 +26,9 @@ public class WalkingTests
     public void TheFirstFrameOfATouchStillMovesAtSpeedZero()
     {
         var world = new PlayerWorld();
+        // Idle is false until the first release; the wake-up sets it as every freeze does.
+        world.Objects.Hud.Joystick.Idle = true;
+        world.Fixture.Frames(1);
         var start = world.Feet;
 
         Touch(world, new Vector2(0f, 1f));

@@ -89,7 +89,8 @@ internal static class PlayerHudBuilder
         var sliderObject = menu.CreateChild("SensitivitySlider");
         sliderObject.Add(new Image { Color = new Color(0.35f, 0.35f, 0.38f) }).RectTransform.Place(Middle, new Vector2(0f, -120f), new Vector2(420f, 36f));
         var slider = sliderObject.Add(new Slider { MinValue = 5f, MaxValue = 100f });
-        sensitivity = sliderObject.Add(new SensitivitySlider { slider = slider });
+        // On the canvas, which is active from the start: the menu is hidden, and a hidden component never starts.
+        sensitivity = canvas.Add(new SensitivitySlider { slider = slider });
         slider.OnValueChanged.AddListener(sensitivity.AdjustSpeed);
         menu.SetActive(false);
         return menu;

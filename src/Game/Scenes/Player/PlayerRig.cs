@@ -54,11 +54,13 @@ public static partial class PlayerRig
         scene.GetSystem<PhysicsWorld>().IgnoreCollision(capsule, bodyCollider);
         var floor = FootstepSound(player, "FootSteps", FootstepClips.Floor);
         var grass = FootstepSound(player, "GrassFootsteps", FootstepClips.Grass);
-        var controller = player.Add(new CharacterControl { gravity = Gravity, lookXLimit = CharacterControl.DefaultLookXLimit, Standing = true });
+        // Components step in the order they were added: the desktop keys become widget presses first, the look field
+        // measures the finger, the copier hands both to the controller, and the controller moves in the same frame.
         var desktop = player.Add(new DesktopControls());
-        var input = player.Add(new MobileInput());
-        var floorKind = player.Add(new Footsteps { Days = days });
         var hud = PlayerHudBuilder.Build(scene);
+        var input = player.Add(new MobileInput());
+        var controller = player.Add(new CharacterControl { gravity = Gravity, lookXLimit = CharacterControl.DefaultLookXLimit, Standing = true });
+        var floorKind = player.Add(new Footsteps { Days = days });
         var objects = new PlayerObjects
         {
             Player = player,
