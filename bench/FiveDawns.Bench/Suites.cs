@@ -1,0 +1,21 @@
+using FiveDawns.Bench.Core;
+
+namespace FiveDawns.Bench;
+
+/// <summary>The benchmark suites by name.</summary>
+internal static class Suites
+{
+    private static readonly Dictionary<string, Action<TextWriter>> ByName = new()
+    {
+        ["core"] = CoreBench.Run,
+    };
+
+    public static IEnumerable<string> Names => ByName.Keys;
+
+    public static bool TryRun(string name, TextWriter output)
+    {
+        if (!ByName.TryGetValue(name, out var run)) return false;
+        run(output);
+        return true;
+    }
+}

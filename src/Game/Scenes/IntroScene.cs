@@ -1,0 +1,12 @@
+using FiveDawns.Platform.Core;
+
+namespace FiveDawns.Game.Scenes;
+
+/// <summary>Builds the intro scene in code.</summary>
+public static class IntroScene
+{
+    public static void Build(Scene scene)
+    {
+        scene.CreateObject("IntroRoot");
+    }
+}
