@@ -5,7 +5,10 @@ using FiveDawns.Platform.Navigation;
 
 namespace FiveDawns.Bench.Navigation;
 
-/// <summary>Navigation figures on a house-sized layout, printed as "name value unit" lines.</summary>
+/// <summary>
+/// Navigation figures on a house-sized layout, printed as "name value unit" lines: bake time, path query time and
+/// allocation (random pairs of cells, some unreachable), and frames of four agents chasing moving targets.
+/// </summary>
 public static class NavBench
 {
     private const int BakeRuns = 7;
@@ -38,6 +41,7 @@ public static class NavBench
         Line(output, "nav_regions", grid.StaticRegionCount, "regions");
         Line(output, "nav_bake_ms", bakeTimes[BakeRuns / 2], "ms");
         RunQueries(output, grid);
+        NavAgentBench.Run(output, house);
     }
 
     private static void RunQueries(TextWriter output, NavGrid grid)
@@ -89,6 +93,5 @@ public static class NavBench
 
     private static Vector3 RandomWalkablePoint(NavGrid grid, Random random) => grid.CellCentre(random.Next(grid.CellCount));
 
-    private static void Line(TextWriter output, string name, double value, string unit) =>
-        output.WriteLine(FormattableString.Invariant($"{name} {value:0.###} {unit}"));
+    private static void Line(TextWriter output, string name, double value, string unit) => Measure.Print(output, name, value, unit);
 }

@@ -63,9 +63,10 @@ public sealed partial class NavGrid
     internal Vector3 ClosestPointInCell(int cell, Vector3 point)
     {
         float x0 = Origin.X + CellX(cell) * CellSize, z0 = Origin.Z + CellZ(cell) * CellSize;
+        // A cell owns its lower edges, not its upper ones, which belong to the next cell.
         float inset = CellSize * 0.001f;
-        float x = Math.Clamp(point.X, x0 + inset, x0 + CellSize - inset);
-        float z = Math.Clamp(point.Z, z0 + inset, z0 + CellSize - inset);
+        float x = Math.Clamp(point.X, x0, x0 + CellSize - inset);
+        float z = Math.Clamp(point.Z, z0, z0 + CellSize - inset);
         if (!float.IsFinite(x) || !float.IsFinite(z))
             (x, z) = (x0 + CellSize * 0.5f, z0 + CellSize * 0.5f);
         return new Vector3(x, SurfaceHeight(cell, x, z), z);

@@ -8,8 +8,8 @@ namespace FiveDawns.Platform.Navigation;
 /// </summary>
 public sealed class NavPath
 {
-    private Vector3[] corners = new Vector3[16];
-    private int[] cornerCells = new int[16];
+    private Vector3[] corners = new Vector3[64];
+    private int[] cornerCells = new int[64];
 
     public NavPathStatus Status { get; internal set; }
 
@@ -18,7 +18,7 @@ public sealed class NavPath
     /// <summary>The corners, start first; valid until the path is searched again or cleared.</summary>
     public ReadOnlySpan<Vector3> Corners => corners.AsSpan(0, CornerCount);
 
-    /// <summary>The point the search was asked to reach (before snapping to the grid).</summary>
+    /// <summary>The point the search was asked to reach (before snapping to the grid); an agent that re-aims the end keeps it.</summary>
     public Vector3 RequestedTarget { get; internal set; }
 
     /// <summary>Last corner: where an agent following the path stops; zero when there is no corner.</summary>
@@ -48,6 +48,26 @@ public sealed class NavPath
     {
         CornerCount = 0;
         Length = 0f;
+    }
+
+    /// <summary>Makes this a straight two-corner path, whole, found at the given grid version.</summary>
+    internal void SetStraight(Vector3 start, int startCell, Vector3 end, int endCell, Vector3 requestedTarget, int gridVersion)
+    {
+        ClearCorners();
+        AddCorner(start, startCell);
+        AddCorner(end, endCell);
+        RequestedTarget = requestedTarget;
+        GridVersion = gridVersion;
+        Status = NavPathStatus.Complete;
+    }
+
+    /// <summary>Moves the last corner, keeping <see cref="Length"/> right; the target searched for stays.</summary>
+    internal void MoveEnd(Vector3 point, int cell)
+    {
+        int last = CornerCount - 1;
+        Length += Vector3.Distance(corners[last - 1], point) - Vector3.Distance(corners[last - 1], corners[last]);
+        corners[last] = point;
+        cornerCells[last] = cell;
     }
 
     internal void AddCorner(Vector3 point, int cell)
