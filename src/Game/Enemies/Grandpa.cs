@@ -1,4 +1,5 @@
 using FiveDawns.Platform.Core;
+using FiveDawns.Platform.Routines;
 
 namespace FiveDawns.Game.Enemies;
 
@@ -10,4 +11,19 @@ public class Grandpa : Component
 
     /// <summary>Stored for the difficulty; no behaviour reads it.</summary>
     public float detectionDistance;
+
+    /// <summary>Run after the player.</summary>
+    public bool chasing;
+
+    /// <summary>Patrol toward the current patrol point.</summary>
+    public bool walking;
+
+    /// <summary>The player hides somewhere; set and cleared on all three chasers at once.</summary>
+    public bool HidingCheck;
+
+    /// <summary>Sends the chaser back to patrolling; started by name. Does nothing until the behaviour lands.</summary>
+    public IEnumerator<Wait> ResetAI()
+    {
+        yield break;
+    }
 }

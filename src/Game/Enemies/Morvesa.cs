@@ -1,4 +1,5 @@
 using FiveDawns.Platform.Core;
+using FiveDawns.Platform.Routines;
 
 namespace FiveDawns.Game.Enemies;
 
@@ -13,4 +14,19 @@ public class Morvesa : Component
 
     /// <summary>Go to the noise marker.</summary>
     public bool goitem;
+
+    /// <summary>Run after the player.</summary>
+    public bool chasing;
+
+    /// <summary>Patrol toward the current patrol point.</summary>
+    public bool walking;
+
+    /// <summary>The player hides somewhere; set and cleared on all three chasers at once.</summary>
+    public bool HidingCheck;
+
+    /// <summary>Sends the chaser back to patrolling; started by name. Does nothing until the behaviour lands.</summary>
+    public IEnumerator<Wait> ResetAI()
+    {
+        yield break;
+    }
 }

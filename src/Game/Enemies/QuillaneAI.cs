@@ -10,4 +10,13 @@ public class QuillaneAI : Component
 
     /// <summary>How fast she drains the player's health while looked at, per second.</summary>
     public float healthDecreaseRate;
+
+    /// <summary>The player's health against her, 0 to 100.</summary>
+    public float playerHealth = 100f;
+
+    /// <summary>She may drain; false after a kill until the new day re-arms her.</summary>
+    public bool CanAttack;
+
+    /// <summary>Her kill camera.</summary>
+    public GameObject? jumpscareCam;
 }

@@ -1,4 +1,5 @@
 using FiveDawns.Platform.Core;
+using FiveDawns.Platform.Rendering;
 
 namespace FiveDawns.Game.Items;
 
@@ -8,4 +9,7 @@ public class PITIO : Component
     public bool Outside;
 
     public bool Inside;
+
+    /// <summary>The play camera, whose far clip follows inside and outside.</summary>
+    public Camera? MainCam;
 }

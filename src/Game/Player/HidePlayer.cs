@@ -7,4 +7,7 @@ public class HidePlayer : Component
 {
     /// <summary>True while the player hides here.</summary>
     public bool hiding;
+
+    /// <summary>Leaves the hiding place; the wake-up calls it on all three. Does nothing until hiding lands.</summary>
+    public void UnHide() { }
 }
