@@ -1,0 +1,129 @@
+namespace FiveDawns.Game.Scenes.Days;
+
+public static partial class DayCycleRig
+{
+    private static void WireDays(DayCycleObjects o)
+    {
+        var d = o.Days;
+        var p = o.Player;
+        var hud = p.Hud;
+        var e = o.Enemies;
+        d.Player = p.Controller;
+        d.Inventory = p.Inventory;
+        d.HandButton = hud.HandButton.GameObject;
+        d.DropButton = hud.DropButton.GameObject;
+        d.ShootButton1 = p.Inventory.ShootButton;
+        d.ShootButton2 = p.Inventory.ShootButton2;
+        d.PlayerT = p.Player.Transform;
+        d.PlayerRig = p.Body;
+        d.Char = p.Capsule;
+        d.Canvas = hud.Canvas;
+        d.Canvas2 = o.Screens.CaptureOverlay;
+        d.Day2Text = o.Screens.DayTexts[1];
+        d.Day3Text = o.Screens.DayTexts[2];
+        d.Day4Text = o.Screens.DayTexts[3];
+        d.Day5Text = o.Screens.DayTexts[4];
+        d.PlayerStartPosition = o.PlayerStart;
+        d.PlayerCam = p.Camera;
+        d.MainCam = p.Camera.GameObject;
+        d.MainCameraHolder = o.PlayerStart;
+        d.Joystick = hud.Joystick;
+        d.MobileInputScript = p.Input;
+        d.PlayerAnim1 = p.CrouchAnimator;
+        d.PlayerAnim2 = p.HeadBob;
+        d.TouchScreen = hud.LookField;
+        d.FootSteps = p.FloorFootsteps;
+        d.GrassFootsteps = p.GrassFootsteps;
+        d.JoystickOB = hud.JoystickPanel;
+        d.Touch = hud.LookField.GameObject;
+        d.Settings = hud.SettingsButton.GameObject;
+        d.CrouchStandController = hud.CrouchStandPanel;
+        d.Cam = o.Screens.Crosshair;
+        d.StartCamera = o.StartCamera;
+        d.BlackScreenObject = o.Screens.BlackScreen;
+        d.BlackScreen = o.Screens.BlackScreenAnim;
+        d.StartAnim = o.StartCameraAnim;
+        d.StartCameraManager = o.StartCam;
+        d.Reset = o.Reset;
+        d.Inter = p.Ray;
+        WireDayEnemies(o);
+        WireGameOver(o);
+    }
+
+    private static void WireDayEnemies(DayCycleObjects o)
+    {
+        var d = o.Days;
+        var e = o.Enemies;
+        d.Morvesa = e.Morvesa;
+        d.Grandpa = e.Grandpa;
+        d.NOS = e.Nos;
+        d.Quillane = e.Quillane;
+        d.Enemies = e.Group;
+        d.MorvesaAI = e.MorvesaAI;
+        d.GrandpaAI = e.GrandpaAI;
+        d.NOSAI = e.NosAI;
+        d.QuillaneAIScript = e.QuillaneAI;
+        d.RayQuillane = e.QuillaneRay;
+        d.MorvesaAgent = e.MorvesaAgent;
+        d.GrandpaAgent = e.GrandpaAgent;
+        d.NOSAgent = e.NosAgent;
+        d.QuillaneAIn = e.QuillaneAgent;
+        d.RespawnPointMorvesa = o.MorvesaSpawn;
+        d.RespawnPointGrandpa = o.GrandpaSpawn;
+        d.RespawnPointNOS = o.NosSpawn;
+        d.QuillaneRespawn = o.QuillaneSpawn;
+        d.MorvesaSpawner = o.MorvesaSpawner;
+        d.GrandpaRespawner = o.GrandpaRespawner;
+        d.NosferatuSpawner = o.NosRespawner;
+        d.LockScript = e.Locks;
+        d.Dayschecker = e.SetUp;
+        d.Trap = e.Trap;
+        d.PITio = e.InsideOutside;
+        d.Doors = e.Doors;
+    }
+
+    private static void WireGameOver(DayCycleObjects o)
+    {
+        var d = o.Days;
+        var g = o.GameOver;
+        d.GameOverCam = g.GameOverCam;
+        d.GameOverEnemies = g.GameOverEnemies;
+        d.GAMEOVERSCRIPT = g.Sequence;
+        d.Box = g.Box.GetComponent<Platform.Animation.Animator>();
+        d.GameOver2 = g.GameOver2;
+    }
+
+    private static void WireStartCam(DayCycleObjects o)
+    {
+        var s = o.StartCam;
+        var p = o.Player;
+        var hud = p.Hud;
+        var e = o.Enemies;
+        var texts = o.Screens.DayTexts;
+        (s.Day1Text, s.Day2Text, s.Day3Text, s.Day4Text, s.Day5Text) = (texts[0], texts[1], texts[2], texts[3], texts[4]);
+        s.StartCamera = o.StartCamera;
+        s.CameraAnim = o.StartCameraAnim;
+        s.Joystick = hud.JoystickPanel;
+        s.SettingsButton = hud.SettingsButton.GameObject;
+        s.CrouchStandController = hud.CrouchStandPanel;
+        s.Crosshair = o.Screens.Crosshair;
+        s.Panel = hud.LookField.GameObject;
+        s.MainCam = p.Camera.GameObject;
+        s.Days = o.Days;
+        s.BlackScreen = o.Screens.BlackScreen;
+        s.BlackScreenAnim = o.Screens.BlackScreenAnim;
+        s.Player = p.Player.Transform;
+        s.MainCameraHolder = p.CameraHolder;
+        s.PlayerScript = p.Controller;
+        s.TouchSceeen = hud.LookField;
+        s.MorvesaAI = e.MorvesaAI;
+        s.GrandpaAI = e.GrandpaAI;
+        s.NOSAI = e.NosAI;
+        s.GAI = e.MorvesaAgent;
+        s.GRAI = e.GrandpaAgent;
+        s.NOSAaI = e.NosAgent;
+        s.QuillaneAi = e.QuillaneAI;
+        (s.HideScript1, s.HideScript2, s.HideScript3Car) = (e.HidingPlaces[0], e.HidingPlaces[1], e.HidingPlaces[2]);
+        s.Inter = p.Ray;
+    }
+}
