@@ -39,6 +39,10 @@ public sealed class DayCycleObjects
 
     public required Transform QuillaneSpawn { get; init; }
 
+    public required GameObject FloorBlood { get; init; }
+
+    public required GameObject Day4Blood { get; init; }
+
     public required PlayerObjects Player { get; init; }
 
     public required SceneEnemies Enemies { get; init; }

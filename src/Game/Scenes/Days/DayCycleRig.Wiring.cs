@@ -7,7 +7,6 @@ public static partial class DayCycleRig
         var d = o.Days;
         var p = o.Player;
         var hud = p.Hud;
-        var e = o.Enemies;
         d.Player = p.Controller;
         d.Inventory = p.Inventory;
         d.HandButton = hud.HandButton.GameObject;
@@ -46,6 +45,8 @@ public static partial class DayCycleRig
         d.StartCameraManager = o.StartCam;
         d.Reset = o.Reset;
         d.Inter = p.Ray;
+        d.FloorBlood = o.FloorBlood;
+        d.Day4Blood = o.Day4Blood;
         WireDayEnemies(o);
         WireGameOver(o);
     }

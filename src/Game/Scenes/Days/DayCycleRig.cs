@@ -38,6 +38,7 @@ public static partial class DayCycleRig
     {
         var root = days.GameObject;
         var (wakeCamera, wakeAnim) = WakeUpCamera.Build(scene);
+        var (floorBlood, day4Blood) = BloodDecor.Build(scene);
         var o = new DayCycleObjects
         {
             Days = days,
@@ -50,11 +51,13 @@ public static partial class DayCycleRig
             StartCamera = wakeCamera,
             StartCameraAnim = wakeAnim,
             GameOver = GameOverSets.Build(scene),
-            PlayerStart = Point(scene, HouseLayout.PlayerStart),
+            PlayerStart = Point(scene, HouseLayout.PlayerStart, PlayerRig.SpawnLift),
             MorvesaSpawn = Point(scene, HouseLayout.MorvesaSpawn),
             GrandpaSpawn = Point(scene, HouseLayout.GrandpaSpawn),
             NosSpawn = Point(scene, HouseLayout.NosSpawn),
             QuillaneSpawn = Point(scene, HouseLayout.QuillaneRetreat),
+            FloorBlood = floorBlood,
+            Day4Blood = day4Blood,
             Player = player,
             Enemies = SceneEnemies.Find(scene),
         };
@@ -65,10 +68,13 @@ public static partial class DayCycleRig
         return o;
     }
 
-    /// <summary>The plan's point if the house already made it, else a new marker there.</summary>
-    private static Transform Point(Scene scene, Spot spot)
+    /// <summary>
+    /// The plan's point if the house already made it, else a new marker there. The player's is lifted a hair: a capsule
+    /// put exactly on the floor is taken as inside it and sinks.
+    /// </summary>
+    private static Transform Point(Scene scene, Spot spot, float lift = 0f)
     {
-        var go = scene.FindIncludingInactive(spot.Name) ?? scene.CreateObject(spot.Name, spot.Position);
+        var go = scene.FindIncludingInactive(spot.Name) ?? scene.CreateObject(spot.Name, spot.Position + new System.Numerics.Vector3(0f, lift, 0f));
         go.Transform.Rotation = spot.Rotation;
         return go.Transform;
     }
