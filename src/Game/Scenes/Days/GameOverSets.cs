@@ -87,6 +87,18 @@ public static partial class GameOverSets
         return (root, script);
     }
 
+    private static AnimatorController Rattle()
+    {
+        var c = new AnimatorController("GameOverBox");
+        c.AddState("Rattle", AnimationClip.Build("Rattle", 1.1f).Looping()
+            .PositionKey("Lid", 0f, new Vector3(0f, 0.73f, 0f)).PositionKey("Lid", 0.08f, new Vector3(0f, 0.8f, 0.01f))
+            .PositionKey("Lid", 0.16f, new Vector3(0f, 0.73f, 0f)).PositionKey("Lid", 0.5f, new Vector3(0f, 0.73f, 0f))
+            .PositionKey("Lid", 0.56f, new Vector3(0.01f, 0.78f, 0f)).PositionKey("Lid", 0.64f, new Vector3(0f, 0.73f, 0f))
+            .PositionKey("Lid", 1.1f, new Vector3(0f, 0.73f, 0f)).Create());
+        c.DefaultState = "Rattle";
+        return c;
+    }
+
     private static Animator Chaser(GameObject root, string name, Vector3 at, float yaw, Color skin, float height, bool lunges)
     {
         // Facing the camera: the figures' forward is -z, the camera looks down -z, so they turn round.
@@ -101,6 +113,8 @@ public static partial class GameOverSets
         GauntFigure.Part(crate, "Crate", PrimitiveShape.Box, new Vector3(0f, 0.35f, 0f), new Vector3(0.9f, 0.7f, 0.6f), new Color(0.3f, 0.22f, 0.14f));
         var lid = GauntFigure.Part(crate, "Lid", PrimitiveShape.Box, new Vector3(0f, 0.73f, 0f), new Vector3(0.95f, 0.06f, 0.65f), new Color(0.26f, 0.19f, 0.12f));
         lid.Name = "Lid";
+        // Still until the game over enables it: then the lid knocks as if something inside wants out.
+        crate.Add(new Animator { Controller = Rattle(), Enabled = false });
         return crate;
     }
 }
