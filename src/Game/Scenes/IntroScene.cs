@@ -1,12 +1,15 @@
+using FiveDawns.Game.Scenes.Intro;
 using FiveDawns.Platform.Core;
 
 namespace FiveDawns.Game.Scenes;
 
-/// <summary>Builds the intro scene in code.</summary>
+/// <summary>Builds the intro film (build index 1): the corridor set, the film, and its skip button and timer.</summary>
 public static class IntroScene
 {
     public static void Build(Scene scene)
     {
-        scene.CreateObject("IntroRoot");
+        IntroSet.Build(scene);
+        IntroFilm.Build(scene);
+        IntroControls.Build(scene);
     }
 }
