@@ -1,4 +1,5 @@
 using FiveDawns.Bench.Core;
+using FiveDawns.Bench.House;
 using FiveDawns.Bench.Media;
 using FiveDawns.Bench.Physics;
 
@@ -12,6 +13,7 @@ internal static class Suites
         ["core"] = CoreBench.Run,
         ["physics"] = PhysicsBench.Run,
         ["media"] = MediaBench.Run,
+        ["house"] = HouseBench.Run,
     };
 
     public static IEnumerable<string> Names => ByName.Keys;
