@@ -1,5 +1,6 @@
 using System.Numerics;
 using FiveDawns.Platform.Core;
+using FiveDawns.Platform.Physics;
 
 namespace FiveDawns.Platform.Navigation;
 
@@ -46,6 +47,13 @@ public sealed partial class NavigationSystem : ISceneSystem, ISceneAware
 
     /// <summary>Adds static geometry given by a method that appends triangles; baked at the start of the next frame.</summary>
     public void AddSource(Action<List<NavTriangle>> collect) => AddSource(new DelegateSource(collect));
+
+    /// <summary>Adds the scene's static colliders as geometry: the usual input, baked at the start of the next frame.</summary>
+    public void AddStaticColliders()
+    {
+        if (scene != null)
+            AddSource(new StaticColliderSource(scene.GetSystem<PhysicsWorld>()));
+    }
 
     /// <summary>
     /// Bakes now from every source added. On failure (bad settings, a grid too large, a source that throws) the
