@@ -1,5 +1,4 @@
 using FiveDawns.Bench.Core;
-using FiveDawns.Bench.Physics;
 
 namespace FiveDawns.Bench;
 
@@ -9,7 +8,6 @@ internal static class Suites
     private static readonly Dictionary<string, Action<TextWriter>> ByName = new()
     {
         ["core"] = CoreBench.Run,
-        ["physics"] = PhysicsBench.Run,
     };
 
     public static IEnumerable<string> Names => ByName.Keys;
