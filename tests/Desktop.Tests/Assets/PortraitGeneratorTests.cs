@@ -15,7 +15,8 @@ public class PortraitGeneratorTests
         Assert.Equal((PortraitGenerator.Size, PortraitGenerator.Size), (image.Width, image.Height));
         Assert.Equal(image.Width * image.Height * 4, image.Pixels.Length);
         for (var i = 3; i < image.Pixels.Length; i += 4) Assert.Equal(255, image.Pixels[i]);
-        Assert.True(Brightness(image, 0.54f, 0.46f) > Brightness(image, 0.04f, 0.04f) + 0.3f);
+        var face = Brightness(image, 0.54f, 0.46f);
+        Assert.True(face > 0.2f && face > 3f * Brightness(image, 0.04f, 0.04f), "face " + face);
     }
 
     [Fact]
