@@ -2,7 +2,6 @@ using System.Numerics;
 using FiveDawns.Game.FrontEnd;
 using FiveDawns.Game.Presentation;
 using FiveDawns.Platform.Core;
-using FiveDawns.Platform.UI;
 
 namespace FiveDawns.Game.Scenes.Menu;
 

@@ -10,12 +10,16 @@ internal static class MenuTitleUi
 {
     public static void Build(GameObject canvas, MainMenu menu)
     {
-        var logoButton = MenuWidgets.Group(canvas, MenuNames.LogoButton, new Vector2(0f, 170f), new Vector2(960f, 200f));
+        // Pinned by its top edge, so the logo shrinks up out of the options' way.
+        var top = new Vector2(0.5f, 1f);
+        var logoButton = MenuWidgets.Group(canvas, MenuNames.LogoButton, Vector2.Zero, new Vector2(960f, 200f));
+        logoButton.GetComponent<RectTransform>()!.Place(top, new Vector2(0f, -36f), new Vector2(960f, 200f), top);
         logoButton.Add(new Image { Color = MenuPalette.Panel.WithAlpha(0f) });
         var logoPress = logoButton.Add(new Button { Navigation = NavigationMode.None });
         // Pressing the title leads home from the options, as players expect of a logo.
         logoPress.OnClick.AddListener(menu.Back);
         var logo = MenuWidgets.Group(logoButton, MenuNames.Logo, Vector2.Zero, new Vector2(960f, 200f));
+        logo.GetComponent<RectTransform>()!.Place(top, Vector2.Zero, new Vector2(960f, 200f), top);
         MenuWidgets.Label(logo, "TitleShadow", MenuTexts.Title, new Vector2(4f, 16f), new Vector2(960f, 130f), 112f, bold: true, color: MenuPalette.PanelEdge.WithAlpha(0.7f));
         MenuWidgets.Label(logo, "Title", MenuTexts.Title, new Vector2(0f, 20f), new Vector2(960f, 130f), 112f, bold: true, color: MenuPalette.Title);
         MenuWidgets.Label(logo, "Tagline", MenuTexts.Tagline, new Vector2(0f, -62f), new Vector2(960f, 36f), 26f, color: MenuPalette.DimText);
