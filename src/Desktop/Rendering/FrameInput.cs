@@ -1,0 +1,34 @@
+using System.Numerics;
+
+namespace FiveDawns.Desktop.Rendering;
+
+/// <summary>
+/// Everything one frame draws, gathered from the scene by the host: the camera, the look of the scene, the lamps and
+/// the moving renderers. Reused every frame; the lists are cleared, never reallocated.
+/// </summary>
+internal sealed class FrameInput
+{
+    public bool HasCamera;
+    public Vector3 CameraPosition;
+    public Quaternion CameraRotation = Quaternion.Identity;
+    public float FieldOfView = 60f;
+    public float NearClip = 0.05f;
+    public float FarClip = 200f;
+    public SceneEnvironment Environment = SceneEnvironment.Night;
+    public QualityProfile Quality = QualityProfile.Medium;
+    public bool VSync;
+
+    public List<LightData> Lights { get; } = new(64);
+
+    public List<DrawItem> Moving { get; } = new(256);
+
+    public void Clear()
+    {
+        HasCamera = false;
+        Lights.Clear();
+        Moving.Clear();
+    }
+
+    public ViewMatrices View(int width, int height) =>
+        ViewMatrices.Perspective(CameraPosition, CameraRotation, FieldOfView, width / (float)Math.Max(1, height), NearClip, FarClip);
+}
