@@ -12,6 +12,10 @@ public sealed class InputState
     private readonly bool[] _wasDown = new bool[(int)Key.Count];
     private readonly List<TouchPoint> _touches = [];
 
+    /// <summary>The window's drawable size in pixels; the host sets it every frame (1280 by 720 until then).</summary>
+    public Vector2 ScreenSize { get; set; } = new(1280f, 720f);
+
+    /// <summary>Pointer position in screen pixels from the top-left corner, y down (the same space as touches).</summary>
     public Vector2 MousePosition { get; set; }
 
     /// <summary>Mouse movement this frame in pixels (raw, for a captured cursor).</summary>

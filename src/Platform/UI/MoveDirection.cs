@@ -1,0 +1,9 @@
+namespace FiveDawns.Platform.UI;
+
+public enum MoveDirection
+{
+    Left,
+    Up,
+    Right,
+    Down,
+}

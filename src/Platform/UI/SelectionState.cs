@@ -1,0 +1,10 @@
+namespace FiveDawns.Platform.UI;
+
+public enum SelectionState
+{
+    Normal,
+    Highlighted,
+    Pressed,
+    Selected,
+    Disabled,
+}
