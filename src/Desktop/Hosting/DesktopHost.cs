@@ -19,6 +19,7 @@ public sealed class DesktopHost : IDisposable
     private readonly ILog log;
     private readonly GameWindow window;
     private readonly FrameCompositor compositor;
+    private readonly TextureLibrary textures;
     private readonly SceneView view;
     private readonly WidgetPainter widgets;
     private readonly AudioMixer audio;
@@ -32,7 +33,8 @@ public sealed class DesktopHost : IDisposable
         this.log = log;
         window = GameWindow.Open(options.Width, options.Height, options.Hidden);
         compositor = new FrameCompositor();
-        view = new SceneView(compositor.Scene, log);
+        textures = new TextureLibrary();
+        view = new SceneView(textures, log);
         widgets = new WidgetPainter(FontLoader.Load(log));
         audio = new AudioMixer(log);
         paintWidgets = PaintWidgets;
@@ -57,6 +59,7 @@ public sealed class DesktopHost : IDisposable
     {
         window.HandleFullscreenKeys();
         audio.SetFocused(window.IsFocused);
+        engine.Input.ScreenSize = new System.Numerics.Vector2(window.Width, window.Height);
         input.Fill(engine.Input);
         var frames = loop.Advance(Raylib.GetFrameTime());
         for (var i = 0; i < frames; i++) engine.Step(loop.FrameSeconds);
@@ -84,6 +87,7 @@ public sealed class DesktopHost : IDisposable
         audio.Dispose();
         widgets.Dispose();
         view.Dispose();
+        textures.Dispose();
         compositor.Dispose();
         window.Dispose();
     }
@@ -91,6 +95,7 @@ public sealed class DesktopHost : IDisposable
     private FrameInput Gather()
     {
         var scene = engine.ActiveScene;
+        engine.Input.ScreenSize = new System.Numerics.Vector2(window.Width, window.Height);
         view.Gather(scene, window.Width, window.Height);
         window.SetVSync(view.Frame.VSync);
         widgets.Prepare(scene, window.Width, window.Height);

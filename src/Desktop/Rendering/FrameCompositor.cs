@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace FiveDawns.Desktop.Rendering;
@@ -15,6 +14,7 @@ internal sealed class FrameCompositor : IDisposable
     private readonly RenderTarget frame = new();
     private readonly RenderTarget capture = new();
     private readonly ScreenPasses passes = new();
+    private readonly SkyPass sky = new();
     private float seed;
 
     public SceneRenderer Scene { get; } = new();
@@ -44,6 +44,7 @@ internal sealed class FrameCompositor : IDisposable
     {
         Scene.Dispose();
         passes.Dispose();
+        sky.Dispose();
         scene.Dispose();
         frame.Dispose();
         capture.Dispose();
@@ -57,7 +58,10 @@ internal sealed class FrameCompositor : IDisposable
         Raylib.BeginTextureMode(scene.Texture);
         Raylib.ClearBackground(ToColor(input.Environment.Background));
         if (input.HasCamera)
-            Scene.Draw(input.View(scene.Width, scene.Height), input.Environment, CollectionsMarshal.AsSpan(input.Lights), q.LightBudget, input.Moving);
+        {
+            sky.Draw(input, scene.Width, scene.Height);
+            Scene.Draw(input, input.View(scene.Width, scene.Height));
+        }
         Raylib.EndTextureMode();
         frame.Ensure(width, height);
         Raylib.BeginTextureMode(frame.Texture);

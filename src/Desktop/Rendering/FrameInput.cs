@@ -1,4 +1,5 @@
 using System.Numerics;
+using FiveDawns.Platform.Rendering;
 
 namespace FiveDawns.Desktop.Rendering;
 
@@ -17,13 +18,21 @@ internal sealed class FrameInput
     public SceneEnvironment Environment = SceneEnvironment.Night;
     public QualityProfile Quality = QualityProfile.Medium;
     public bool VSync;
+    public SkyColors Sky;
 
     public List<LightData> Lights { get; } = new(64);
 
     public List<DrawItem> Moving { get; } = new(256);
 
+    /// <summary>The baked static geometry; owned by the scene view, not cleared per frame.</summary>
+    public List<StaticChunk> Statics { get; set; } = [];
+
+    /// <summary>The scene's particle effects (the render system's own list), drawn as sprites.</summary>
+    public IReadOnlyList<ParticleSystem> Particles { get; set; } = [];
+
     public void Clear()
     {
+        Particles = [];
         HasCamera = false;
         Lights.Clear();
         Moving.Clear();

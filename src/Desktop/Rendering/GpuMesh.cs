@@ -13,7 +13,7 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     private Mesh mesh;
 
-    private GpuMesh(Mesh mesh, Bounds bounds)
+    private GpuMesh(Mesh mesh, WorldBox bounds)
     {
         this.mesh = mesh;
         LocalBounds = bounds;
@@ -21,7 +21,7 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public Mesh Mesh => mesh;
 
-    public Bounds LocalBounds { get; }
+    public WorldBox LocalBounds { get; }
 
     public int TriangleCount => mesh.TriangleCount;
 

@@ -4,7 +4,7 @@ namespace FiveDawns.Desktop.Rendering;
 
 /// <summary>
 /// Chooses the lamps that light this frame when there are more than the quality level allows: those whose reach
-/// touches the view, nearest to the camera first. Works in place on preallocated arrays.
+/// touches the view, nearest to the camera first (directional lights before all). Works in place on preallocated arrays.
 /// </summary>
 internal sealed class LightPicker(int capacity = 256)
 {
@@ -12,13 +12,20 @@ internal sealed class LightPicker(int capacity = 256)
     private readonly float[] distances = new float[capacity];
 
     /// <summary>Writes the indices of up to <paramref name="picked"/>.Length lights into it and returns how many.</summary>
-    public int Pick(ReadOnlySpan<LightData> lights, Vector3 camera, in Frustum view, Span<int> picked)
+    public int Pick(ReadOnlySpan<LightData> lights, Vector3 camera, in ViewFrustum view, Span<int> picked)
     {
         var count = 0;
         for (var i = 0; i < lights.Length && count < candidates.Length; i++)
         {
             var light = lights[i];
-            if (light.Range <= 0 || !view.Intersects(light.Position, light.Range)) continue;
+            if (light.IsDirectional)
+            {
+                // The moon lights everything in view: it always takes a slot, ahead of the lamps.
+                candidates[count] = i;
+                distances[count++] = -1f;
+                continue;
+            }
+            if (light.Range == 0 || !view.Intersects(light.Position, light.Range)) continue;
             candidates[count] = i;
             // A lamp the camera stands inside its reach counts as nearest; beyond that, by the distance to its reach.
             distances[count] = MathF.Max(0, Vector3.Distance(light.Position, camera) - light.Range);

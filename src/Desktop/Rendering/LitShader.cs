@@ -10,13 +10,14 @@ internal sealed class LitShader : IDisposable
     private readonly Vector3[] colors = new Vector3[ShaderSource.MaxLights];
     private readonly Vector4[] dirCos = new Vector4[ShaderSource.MaxLights];
     private readonly float[] cosInner = new float[ShaderSource.MaxLights];
-    private readonly int emission, worldUv, viewPos, ambientSky, ambientGround, lightCount, lightPosRange, lightColor, lightDirCos, lightCosInner, fog;
+    private readonly int emission, worldUv, tilingOffset, viewPos, ambientSky, ambientGround, lightCount, lightPosRange, lightColor, lightDirCos, lightCosInner, fog;
 
     public LitShader()
     {
         Shader = Raylib.LoadShaderFromMemory(ShaderSource.LitVertex, ShaderSource.LitFragment);
         emission = Location("emission");
         worldUv = Location("worldUv");
+        tilingOffset = Location("tilingOffset");
         viewPos = Location("viewPos");
         ambientSky = Location("ambientSky");
         ambientGround = Location("ambientGround");
@@ -58,11 +59,12 @@ internal sealed class LitShader : IDisposable
         Raylib.SetShaderValue(Shader, fog, fogValue, ShaderUniformDataType.Vec4);
     }
 
-    /// <summary>Glow and texture mapping of the next draws; <paramref name="worldUvPerMetre"/> 0 keeps the mesh's own.</summary>
-    public void SetSurface(Vector3 glow, float worldUvPerMetre)
+    /// <summary>Glow and texture mapping of the next draws.</summary>
+    public void SetSurface(SurfaceLook look)
     {
-        Raylib.SetShaderValue(Shader, emission, glow, ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(Shader, worldUv, worldUvPerMetre, ShaderUniformDataType.Float);
+        Raylib.SetShaderValue(Shader, emission, look.Glow, ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(Shader, worldUv, look.WorldUv ? 1 : 0, ShaderUniformDataType.Int);
+        Raylib.SetShaderValue(Shader, tilingOffset, look.TilingOffset, ShaderUniformDataType.Vec4);
     }
 
     public void Dispose() => Raylib.UnloadShader(Shader);

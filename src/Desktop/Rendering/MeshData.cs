@@ -16,5 +16,5 @@ internal sealed class MeshData(Vector3[] positions, Vector3[] normals, Vector2[]
 
     public int VertexCount => Positions.Length;
 
-    public Bounds LocalBounds => Bounds.Of(Positions);
+    public WorldBox LocalBounds => WorldBox.Of(Positions);
 }

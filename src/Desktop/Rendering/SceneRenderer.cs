@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace FiveDawns.Desktop.Rendering;
@@ -9,10 +10,10 @@ namespace FiveDawns.Desktop.Rendering;
 /// </summary>
 internal sealed unsafe class SceneRenderer : IDisposable
 {
-    private readonly List<(GpuMesh Mesh, SurfaceLook Look)> statics = [];
     private readonly List<DrawItem> blended = [];
     private readonly int[] picked = new int[ShaderSource.MaxLights];
     private readonly LightPicker lightPicker = new();
+    private readonly ParticlePainter particles = new();
     private Material material;
     private SurfaceLook? current;
 
@@ -31,44 +32,42 @@ internal sealed unsafe class SceneRenderer : IDisposable
     /// <summary>Lamps uploaded by the last <see cref="Draw"/>.</summary>
     public int LightsUsed { get; private set; }
 
-    /// <summary>Replaces the baked static geometry (at scene load); the old batches are freed.</summary>
-    public void SetStatic(IReadOnlyList<StaticBatch<SurfaceLook>> batches)
+    /// <summary>Draws the frame's 3D view into the bound target with that view.</summary>
+    public void Draw(FrameInput frame, in ViewMatrices view)
     {
-        ClearStatic();
-        foreach (var batch in batches) statics.Add((GpuMesh.Upload(batch.Mesh), batch.Material));
-    }
-
-    public void Draw(in ViewMatrices view, in SceneEnvironment environment, ReadOnlySpan<LightData> lights, int lightBudget, List<DrawItem> moving)
-    {
+        var lights = CollectionsMarshal.AsSpan(frame.Lights);
+        ref readonly var environment = ref frame.Environment;
+        var lightBudget = frame.Quality.LightBudget;
         DrawCalls = 0;
-        var frustum = Frustum.FromViewProjection(view.ViewProjection);
+        var frustum = ViewFrustum.FromViewProjection(view.ViewProjection);
         LightsUsed = lightPicker.Pick(lights, view.Position, frustum, picked.AsSpan(0, Math.Min(lightBudget, picked.Length)));
         Begin3D(view);
         Shader.SetFrame(environment, view.Position, lights, picked.AsSpan(0, LightsUsed));
         current = null;
-        foreach (var (mesh, look) in statics)
+        foreach (var chunk in frame.Statics)
         {
-            if (!frustum.Intersects(mesh.LocalBounds)) continue;
-            DrawOne(mesh, look, Matrix4x4.Identity);
+            if (!frustum.Intersects(chunk.Mesh.LocalBounds)) continue;
+            DrawOne(chunk.Mesh, chunk.Look, Matrix4x4.Identity);
         }
         blended.Clear();
-        foreach (var item in moving)
+        foreach (var item in frame.Moving)
         {
             if (!frustum.Intersects(item.WorldBounds)) continue;
             if (item.Look.IsTransparent) blended.Add(item);
             else DrawOne(item.Mesh, item.Look, item.World);
         }
+        particles.Draw(frame.Particles, view, environment, frustum);
         DrawBlended();
         End3D();
     }
 
     public void Dispose()
     {
-        ClearStatic();
         // The shader belongs to LitShader; keep the default material from unloading it.
         material.Shader = new Shader { Id = Rlgl.GetShaderIdDefault(), Locs = Rlgl.GetShaderLocsDefault() };
         Raylib.UnloadMaterial(material);
         Shader.Dispose();
+        particles.Dispose();
     }
 
     private void DrawBlended()
@@ -86,7 +85,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
             current = look;
             material.Maps[(int)MaterialMapIndex.Albedo].Texture = look.Texture;
             material.Maps[(int)MaterialMapIndex.Albedo].Color = look.Tint;
-            Shader.SetSurface(look.Glow, look.WorldUvPerMetre);
+            Shader.SetSurface(look);
         }
         // Raylib keeps matrices transposed relative to System.Numerics.
         Raylib.DrawMesh(mesh.Mesh, material, Matrix4x4.Transpose(world));
@@ -114,11 +113,5 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Rlgl.MatrixMode(MatrixMode.ModelView);
         Rlgl.PopMatrix();
         Rlgl.DisableDepthTest();
-    }
-
-    private void ClearStatic()
-    {
-        foreach (var (mesh, _) in statics) mesh.Dispose();
-        statics.Clear();
     }
 }

@@ -38,7 +38,8 @@ internal static class ShaderSource
         uniform sampler2D texture0;
         uniform vec4 colDiffuse;
         uniform vec3 emission;
-        uniform float worldUv;
+        uniform int worldUv;
+        uniform vec4 tilingOffset;
         uniform vec3 viewPos;
         uniform vec3 ambientSky;
         uniform vec3 ambientGround;
@@ -52,10 +53,14 @@ internal static class ShaderSource
 
         vec2 surfaceUv(vec3 n)
         {
-            if (worldUv <= 0.0) return fragTexCoord;
-            vec3 a = abs(n);
-            vec2 p = a.y > 0.6 ? fragPosition.xz : (a.x > a.z ? fragPosition.zy : fragPosition.xy);
-            return p * worldUv;
+            vec2 uv = fragTexCoord;
+            if (worldUv != 0)
+            {
+                vec3 a = abs(n);
+                uv = a.y > 0.6 ? fragPosition.xz : (a.x > a.z ? fragPosition.zy : fragPosition.xy);
+                uv.y = -uv.y;
+            }
+            return uv * tilingOffset.xy + tilingOffset.zw;
         }
 
         void main()
@@ -72,6 +77,12 @@ internal static class ShaderSource
                 if (i >= lightCount) break;
                 vec3 lp = lightPosRange[i].xyz;
                 float range = lightPosRange[i].w;
+                if (range < 0.0)
+                {
+                    // A directional lamp (the moon): xyz is the direction toward it, everywhere the same.
+                    lit += lightColor[i] * max(dot(n, lp), 0.0);
+                    continue;
+                }
                 vec3 toLight = lp - fragPosition;
                 float d2 = max(dot(toLight, toLight), 1e-4);
                 vec3 l = toLight * inversesqrt(d2);
@@ -88,7 +99,8 @@ internal static class ShaderSource
                     float h = sqrt(dot(nearest, nearest) + 0.35);
                     float along = (atan((eyeDist - t) / h) + atan(t / h)) / h;
                     float fade = clamp(1.0 - h / range, 0.0, 1.0);
-                    scatter += lightColor[i] * along * fade * fade * fog.a * 0.25;
+                    float aim = smoothstep(lightDirCos[i].w, lightCosInner[i], dot(normalize(-nearest), lightDirCos[i].xyz));
+                    scatter += lightColor[i] * along * fade * fade * aim * fog.a * 0.25;
                 }
             }
             vec3 color = base.rgb * lit + emission;

@@ -3,15 +3,20 @@ using System.Numerics;
 namespace FiveDawns.Desktop.Rendering;
 
 /// <summary>
-/// Bakes the static renderers of a scene into a few large world-space meshes, one set per material and region of the
-/// level, so that a house of hundreds of boxes costs tens of draw calls and whole regions can still be culled.
-/// Runs once per scene load; allocation here is fine.
+/// Bakes static renderers into a few large world-space meshes, one set per material and region of the level, so
+/// that a house of hundreds of boxes costs tens of draw calls and whole regions can still be culled. Runs at scene
+/// load (and again for a group whose members change); allocation here is fine.
 /// </summary>
 internal static class StaticBatcher
 {
     /// <summary>Side of the square floor regions in metres: big enough for few batches, small enough to cull.</summary>
     public const float RegionSize = 16f;
 
+    /// <summary>The floor region a world box belongs to, by its centre.</summary>
+    public static (int X, int Z) RegionOf(WorldBox box) =>
+        ((int)MathF.Floor(box.Center.X / RegionSize), (int)MathF.Floor(box.Center.Z / RegionSize));
+
+    /// <summary>Groups by material and region, then bakes each group.</summary>
     public static List<StaticBatch<TMaterial>> Build<TMaterial>(IReadOnlyList<StaticPiece<TMaterial>> pieces, int maxVertices = GpuMesh.MaxVertices)
         where TMaterial : class
     {
@@ -19,7 +24,8 @@ internal static class StaticBatcher
         var order = new List<(TMaterial, int, int)>();
         foreach (var piece in pieces)
         {
-            var key = (piece.Material, Region(piece.WorldBounds.Center.X), Region(piece.WorldBounds.Center.Z));
+            var (x, z) = RegionOf(piece.WorldBounds);
+            var key = (piece.Material, x, z);
             if (!groups.TryGetValue(key, out var list))
             {
                 groups[key] = list = [];
@@ -28,34 +34,38 @@ internal static class StaticBatcher
             list.Add(piece);
         }
         var batches = new List<StaticBatch<TMaterial>>();
-        foreach (var key in order) Chunk(key.Item1, groups[key], maxVertices, batches);
+        foreach (var key in order)
+            foreach (var mesh in Bake(groups[key], maxVertices)) batches.Add(new StaticBatch<TMaterial>(key.Item1, mesh));
         return batches;
     }
 
-    private static int Region(float coordinate) => (int)MathF.Floor(coordinate / RegionSize);
-
-    private static void Chunk<TMaterial>(TMaterial material, List<StaticPiece<TMaterial>> pieces, int maxVertices, List<StaticBatch<TMaterial>> into)
-        where TMaterial : class
+    /// <summary>Merges pieces (of one material) into world-space meshes of at most <paramref name="maxVertices"/> each.</summary>
+    public static List<MeshData> Bake<TMaterial>(IEnumerable<StaticPiece<TMaterial>> pieces, int maxVertices = GpuMesh.MaxVertices)
     {
+        var meshes = new List<MeshData>();
         var builder = new MergedMeshBuilder();
         foreach (var piece in pieces)
         {
-            if (piece.Mesh.VertexCount > maxVertices) continue;
-            if (builder.VertexCount + piece.Mesh.VertexCount > maxVertices)
+            var parts = piece.Mesh.VertexCount > maxVertices ? MeshSplitter.Split(piece.Mesh, maxVertices) : [piece.Mesh];
+            foreach (var part in parts)
             {
-                into.Add(new StaticBatch<TMaterial>(material, builder.Finish()));
-                builder = new MergedMeshBuilder();
+                if (builder.VertexCount + part.VertexCount > maxVertices)
+                {
+                    meshes.Add(builder.Finish());
+                    builder = new MergedMeshBuilder();
+                }
+                builder.Add(part, piece.World);
             }
-            builder.Add(piece.Mesh, piece.World);
         }
-        if (builder.VertexCount > 0) into.Add(new StaticBatch<TMaterial>(material, builder.Finish()));
+        if (builder.VertexCount > 0) meshes.Add(builder.Finish());
+        return meshes;
     }
 }
 
 /// <summary>One static renderer to bake: its mesh, world matrix (System.Numerics layout) and material.</summary>
 internal readonly record struct StaticPiece<TMaterial>(MeshData Mesh, Matrix4x4 World, TMaterial Material)
 {
-    public Bounds WorldBounds => Mesh.LocalBounds.Transformed(World);
+    public WorldBox WorldBounds => Mesh.LocalBounds.Transformed(World);
 }
 
 /// <summary>A baked world-space mesh of one material; its bounds are its vertices' box.</summary>

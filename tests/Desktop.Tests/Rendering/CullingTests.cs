@@ -6,7 +6,7 @@ namespace FiveDawns.Desktop.Tests.Rendering;
 public class CullingTests
 {
     private static readonly ViewMatrices View = ViewMatrices.Perspective(Vector3.Zero, Quaternion.Identity, 60, 16 / 9f, 0.1f, 50f);
-    private static readonly Frustum Frustum = Frustum.FromViewProjection(View.ViewProjection);
+    private static readonly ViewFrustum ViewFrustum = ViewFrustum.FromViewProjection(View.ViewProjection);
 
     [Theory]
     [InlineData(0, 0, -5, true)]
@@ -16,8 +16,8 @@ public class CullingTests
     [InlineData(0, 0, -49.6, true)]
     public void ABoxIsKeptOnlyWhenTheCameraCanSeeIt(float x, float y, float z, bool visible)
     {
-        var box = new Bounds(new Vector3(x, y, z) - new Vector3(0.5f), new Vector3(x, y, z) + new Vector3(0.5f));
-        Assert.Equal(visible, Frustum.Intersects(box));
+        var box = new WorldBox(new Vector3(x, y, z) - new Vector3(0.5f), new Vector3(x, y, z) + new Vector3(0.5f));
+        Assert.Equal(visible, ViewFrustum.Intersects(box));
     }
 
     [Fact]
@@ -32,7 +32,7 @@ public class CullingTests
         };
         Span<int> picked = stackalloc int[2];
 
-        var count = new LightPicker().Pick(lights, Vector3.Zero, Frustum, picked);
+        var count = new LightPicker().Pick(lights, Vector3.Zero, ViewFrustum, picked);
 
         Assert.Equal(2, count);
         Assert.Equal([1, 3], picked.ToArray());
@@ -48,7 +48,7 @@ public class CullingTests
         };
         Span<int> picked = stackalloc int[4];
 
-        var count = new LightPicker().Pick(lights, Vector3.Zero, Frustum, picked);
+        var count = new LightPicker().Pick(lights, Vector3.Zero, ViewFrustum, picked);
 
         Assert.Equal(1, count);
         Assert.Equal(0, picked[0]);

@@ -3,18 +3,18 @@ using System.Numerics;
 namespace FiveDawns.Desktop.Rendering;
 
 /// <summary>The six planes of a view volume, normals pointing inwards; tests boxes and spheres against it.</summary>
-internal struct Frustum
+internal struct ViewFrustum
 {
     private Plane left, right, bottom, top, near, far;
 
     /// <summary>From a row-vector view-projection matrix with OpenGL clip depth.</summary>
-    public static Frustum FromViewProjection(Matrix4x4 m)
+    public static ViewFrustum FromViewProjection(Matrix4x4 m)
     {
         var c1 = new Vector4(m.M11, m.M21, m.M31, m.M41);
         var c2 = new Vector4(m.M12, m.M22, m.M32, m.M42);
         var c3 = new Vector4(m.M13, m.M23, m.M33, m.M43);
         var c4 = new Vector4(m.M14, m.M24, m.M34, m.M44);
-        return new Frustum
+        return new ViewFrustum
         {
             left = Make(c4 + c1),
             right = Make(c4 - c1),
@@ -25,7 +25,7 @@ internal struct Frustum
         };
     }
 
-    public readonly bool Intersects(Bounds box)
+    public readonly bool Intersects(WorldBox box)
     {
         if (box.IsEmpty) return false;
         var c = box.Center;

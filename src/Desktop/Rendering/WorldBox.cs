@@ -3,9 +3,9 @@ using System.Numerics;
 namespace FiveDawns.Desktop.Rendering;
 
 /// <summary>An axis-aligned box in world or mesh space.</summary>
-internal readonly record struct Bounds(Vector3 Min, Vector3 Max)
+internal readonly record struct WorldBox(Vector3 Min, Vector3 Max)
 {
-    public static Bounds Empty { get; } = new(new Vector3(float.MaxValue), new Vector3(float.MinValue));
+    public static WorldBox Empty { get; } = new(new Vector3(float.MaxValue), new Vector3(float.MinValue));
 
     public Vector3 Center => (Min + Max) * 0.5f;
 
@@ -13,19 +13,19 @@ internal readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public bool IsEmpty => Min.X > Max.X;
 
-    public static Bounds Of(ReadOnlySpan<Vector3> points)
+    public static WorldBox Of(ReadOnlySpan<Vector3> points)
     {
         var b = Empty;
         foreach (var p in points) b = b.Including(p);
         return b;
     }
 
-    public Bounds Including(Vector3 p) => new(Vector3.Min(Min, p), Vector3.Max(Max, p));
+    public WorldBox Including(Vector3 p) => new(Vector3.Min(Min, p), Vector3.Max(Max, p));
 
-    public Bounds Including(Bounds other) => other.IsEmpty ? this : new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
+    public WorldBox Including(WorldBox other) => other.IsEmpty ? this : new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
     /// <summary>The world box around this box carried by <paramref name="world"/> (System.Numerics layout).</summary>
-    public Bounds Transformed(Matrix4x4 world)
+    public WorldBox Transformed(Matrix4x4 world)
     {
         if (IsEmpty) return this;
         var center = Vector3.Transform(Center, world);
@@ -35,6 +35,6 @@ internal readonly record struct Bounds(Vector3 Min, Vector3 Max)
         var y = (MathF.Abs(world.M12) * e.X) + (MathF.Abs(world.M22) * e.Y) + (MathF.Abs(world.M32) * e.Z);
         var z = (MathF.Abs(world.M13) * e.X) + (MathF.Abs(world.M23) * e.Y) + (MathF.Abs(world.M33) * e.Z);
         var half = new Vector3(x, y, z);
-        return new Bounds(center - half, center + half);
+        return new WorldBox(center - half, center + half);
     }
 }
