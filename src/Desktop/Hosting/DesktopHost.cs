@@ -35,7 +35,7 @@ public sealed class DesktopHost : IDisposable
         compositor = new FrameCompositor();
         textures = new TextureLibrary();
         view = new SceneView(textures, log);
-        widgets = new WidgetPainter(FontLoader.Load(log));
+        widgets = new WidgetPainter(FontLoader.Load(log), textures);
         audio = new AudioMixer(log);
         paintWidgets = PaintWidgets;
         engine.SceneLoaded += OnSceneLoaded;
@@ -98,7 +98,7 @@ public sealed class DesktopHost : IDisposable
         engine.Input.ScreenSize = new System.Numerics.Vector2(window.Width, window.Height);
         view.Gather(scene, window.Width, window.Height);
         window.SetVSync(view.Frame.VSync);
-        widgets.Prepare(scene, window.Width, window.Height);
+        widgets.Prepare(scene);
         return view.Frame;
     }
 
@@ -107,6 +107,7 @@ public sealed class DesktopHost : IDisposable
     private void OnSceneLoaded(Scene scene)
     {
         view.Prepare(scene);
+        widgets.OnSceneLoaded();
         audio.OnSceneLoaded(scene);
         log.Info("Scene '" + scene.Name + "' ready to draw.");
     }

@@ -6,7 +6,7 @@ namespace FiveDawns.Desktop.Widgets;
 
 /// <summary>
 /// Finds a TrueType font on the system (fontconfig first, then the usual folders) and loads it with every printable
-/// ASCII and Latin-1 letter, so accented menu text does not turn into '?'. Falls back to raylib's built-in font.
+/// ASCII and Latin-1 letter (and the usual typographic punctuation), so accented menu text does not turn into '?'. Falls back to raylib's built-in font.
 /// </summary>
 internal static class FontLoader
 {
@@ -22,12 +22,14 @@ internal static class FontLoader
         "/usr/share/fonts/truetype/freefont/FreeSans.ttf",
     ];
 
-    /// <summary>The codepoints loaded: space to tilde and the Latin-1 supplement's printable part.</summary>
+    /// <summary>The codepoints loaded: space to tilde, the Latin-1 supplement's printable part, common punctuation.</summary>
     public static int[] Codepoints()
     {
         var list = new List<int>();
         for (var c = 0x20; c <= 0x7E; c++) list.Add(c);
         for (var c = 0xA0; c <= 0xFF; c++) list.Add(c);
+        // Typographic dashes, quotes, the ellipsis, the bullet and the euro sign turn up in menu and story text.
+        list.AddRange([0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x20AC]);
         return [.. list];
     }
 
