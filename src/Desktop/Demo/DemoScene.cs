@@ -1,4 +1,5 @@
 using System.Numerics;
+using FiveDawns.Game.Presentation;
 using FiveDawns.Platform.Core;
 using FiveDawns.Platform.Rendering;
 
@@ -18,13 +19,13 @@ internal static class DemoScene
         settings.FogColor = new Color(0.025f, 0.035f, 0.06f);
         settings.FogDensity = 0.07f;
 
-        var walls = new Material("Wallpaper") { Color = new Color(0.55f, 0.5f, 0.42f) };
-        var floor = new Material("Floorboards") { Color = new Color(0.36f, 0.25f, 0.16f) };
-        var wood = new Material("Wood") { Color = new Color(0.3f, 0.2f, 0.12f) };
+        var walls = new Material("Wallpaper") { Color = new Color(0.8f, 0.76f, 0.68f), TextureName = TextureNames.Wallpaper, TextureTiling = new Vector2(0.5f) };
+        var floor = new Material("Floorboards") { Color = new Color(0.75f, 0.65f, 0.55f), TextureName = TextureNames.Wood, TextureTiling = new Vector2(0.5f) };
+        var wood = new Material("Wood") { Color = new Color(0.8f, 0.7f, 0.6f), TextureName = TextureNames.DarkWood };
         Room(scene, walls, floor);
         Furniture(scene, wood);
-        Lamp(scene, new Vector3(-2.6f, 2.2f, -3.5f), new Color(1f, 0.72f, 0.42f), 1.8f);
-        Lamp(scene, new Vector3(2.8f, 1.2f, -8f), new Color(1f, 0.6f, 0.32f), 1.2f);
+        Lamp(scene, new Vector3(-2.6f, 2.2f, -3.5f), new Color(1f, 0.72f, 0.42f), 2.4f);
+        Lamp(scene, new Vector3(2.8f, 1.2f, -8f), new Color(1f, 0.6f, 0.32f), 2f);
         Moonlight(scene);
 
         var eye = scene.CreateObject("Main Camera", new Vector3(0.4f, 1.6f, 2.2f));

@@ -1,6 +1,6 @@
 using FiveDawns.Desktop.Input;
 using FiveDawns.Desktop.Rendering;
-using FiveDawns.Desktop.Sound;
+using FiveDawns.Desktop.Mixing;
 using FiveDawns.Desktop.Widgets;
 using FiveDawns.Platform.Core;
 using FiveDawns.Platform.Logging;
@@ -33,10 +33,10 @@ public sealed class DesktopHost : IDisposable
         this.log = log;
         window = GameWindow.Open(options.Width, options.Height, options.Hidden);
         compositor = new FrameCompositor();
-        textures = new TextureLibrary();
+        textures = new TextureLibrary(log);
         view = new SceneView(textures, log);
         widgets = new WidgetPainter(FontLoader.Load(log), textures);
-        audio = new AudioMixer(log);
+        audio = new AudioMixer(engine, log);
         paintWidgets = PaintWidgets;
         engine.SceneLoaded += OnSceneLoaded;
         if (engine.ActiveScene is Scene already) OnSceneLoaded(already);

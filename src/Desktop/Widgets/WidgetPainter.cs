@@ -66,7 +66,7 @@ internal sealed class WidgetPainter(Font font, ITextureSource textures) : IDispo
         switch (graphic)
         {
             case Image image:
-                ImagePainter.Draw(image, rect, textures.Get(image.Sprite), color);
+                ImagePainter.Draw(image, rect, textures.GetSprite(image.Sprite), color);
                 break;
             case Text label:
                 text.Draw(label, label.Value, rect, label.FontSize * Scale(label.Canvas), label.Alignment, label.Bold, color);
