@@ -1,6 +1,6 @@
 using FiveDawns.Desktop.Input;
-using FiveDawns.Desktop.Rendering;
 using FiveDawns.Desktop.Mixing;
+using FiveDawns.Desktop.Rendering;
 using FiveDawns.Desktop.Widgets;
 using FiveDawns.Platform.Core;
 using FiveDawns.Platform.Logging;
