@@ -21,7 +21,7 @@ public static class WallTextures
         {
             Vector3 c = Shade.Rgb(118, 112, 100) * (0.85f + 0.3f * tone.Fbm(u, v, 4, 5));
             c *= 0.93f + 0.14f * bumps.Fbm(u, v, 48, 3);
-            c = Stain(c, stains.Fbm(u, v, 5, 5));
+            c = Stain(c, stains.Fbm(u, v, 4, 5) - 0.04f);
             c *= 1f - 0.45f * cracks.Crack(u, v, 4);
             c *= 0.8f + 0.25f * stains.Fbm(u + 0.5f, v, 24, 2, 3);
             return Shade.Opaque(c);
