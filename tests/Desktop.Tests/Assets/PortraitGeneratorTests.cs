@@ -1,4 +1,5 @@
 using FiveDawns.Desktop.Assets.Portraits;
+using FiveDawns.Desktop.Assets.Textures;
 using FiveDawns.Game.Presentation;
 
 namespace FiveDawns.Desktop.Tests.Assets;
@@ -11,7 +12,8 @@ public class PortraitGeneratorTests
     [MemberData(nameof(Names))]
     public void EachPortraitIsAnOpaqueSquareWithALitFaceOnADarkGround(string name)
     {
-        Assert.True(PortraitGenerator.TryGenerate(name, out var image));
+        Assert.True(PortraitGenerator.Knows(name));
+        var image = PortraitGenerator.Generate(name);
         Assert.Equal((PortraitGenerator.Size, PortraitGenerator.Size), (image.Width, image.Height));
         Assert.Equal(image.Width * image.Height * 4, image.Pixels.Length);
         for (var i = 3; i < image.Pixels.Length; i += 4) Assert.Equal(255, image.Pixels[i]);
@@ -25,8 +27,8 @@ public class PortraitGeneratorTests
         var seen = new List<byte[]>();
         foreach (var name in PortraitGenerator.Names)
         {
-            PortraitGenerator.TryGenerate(name, out var first);
-            PortraitGenerator.TryGenerate(name, out var again);
+            var first = PortraitGenerator.Generate(name);
+            var again = PortraitGenerator.Generate(name);
             Assert.Equal(first.Pixels, again.Pixels);
             Assert.DoesNotContain(seen, other => other.AsSpan().SequenceEqual(first.Pixels));
             seen.Add(first.Pixels);
@@ -34,14 +36,14 @@ public class PortraitGeneratorTests
     }
 
     [Fact]
-    public void AnUnknownNameGivesNoPortrait()
+    public void AnUnknownNameIsNotAPortrait()
     {
-        Assert.False(PortraitGenerator.TryGenerate("portrait_nobody", out var image));
-        Assert.Empty(image.Pixels);
+        Assert.False(PortraitGenerator.Knows("portrait_nobody"));
+        Assert.Throws<ArgumentException>(() => PortraitGenerator.Generate("portrait_nobody"));
     }
 
     // Average brightness 0..1 of a 9x9 patch around a point given in 0..1 units.
-    private static float Brightness(RgbaImage image, float u, float v)
+    private static float Brightness(TextureImage image, float u, float v)
     {
         int cx = (int)(u * image.Width), cy = (int)(v * image.Height), total = 0;
         for (var y = cy - 4; y <= cy + 4; y++)

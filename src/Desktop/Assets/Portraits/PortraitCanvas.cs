@@ -78,7 +78,8 @@ internal sealed class PortraitCanvas
         for (var i = 0; i < _rgb.Length; i++) _rgb[i] *= 1f + (((float)random.NextDouble() - 0.5f) * amount);
     }
 
-    public RgbaImage ToImage()
+    /// <summary>The canvas as RGBA8 bytes, top row first, fully opaque.</summary>
+    public byte[] ToPixels()
     {
         var pixels = new byte[_rgb.Length * 4];
         for (var i = 0; i < _rgb.Length; i++)
@@ -88,7 +89,7 @@ internal sealed class PortraitCanvas
             pixels[(i * 4) + 2] = ToByte(_rgb[i].Z);
             pixels[(i * 4) + 3] = 255;
         }
-        return new RgbaImage(Size, Size, pixels);
+        return pixels;
     }
 
     private static byte ToByte(float channel) => (byte)Math.Clamp((int)MathF.Round(channel * 255f), 0, 255);

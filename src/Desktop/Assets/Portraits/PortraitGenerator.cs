@@ -1,31 +1,35 @@
+using FiveDawns.Desktop.Assets.Textures;
 using FiveDawns.Game.Presentation;
 
 namespace FiveDawns.Desktop.Assets.Portraits;
 
-/// <summary>Paints the enemy portraits of the menu, by the texture names of <see cref="PortraitNames"/>.</summary>
+/// <summary>
+/// Paints the enemy portraits of the menu by the names of <see cref="PortraitNames"/>, from code alone: the same name
+/// always gives the same pixels, and no raylib call is made, so this runs headless.
+/// </summary>
 public static class PortraitGenerator
 {
     /// <summary>Width and height of every portrait in pixels.</summary>
     public const int Size = 256;
 
-    public static IReadOnlyList<string> Names { get; } =
-        [PortraitNames.Morvesa, PortraitNames.Grandpa, PortraitNames.Nos, PortraitNames.Quillane];
-
-    /// <summary>The portrait of that name, painted afresh (the same pixels every time); false for any other name.</summary>
-    public static bool TryGenerate(string name, out RgbaImage image)
+    private static readonly Dictionary<string, Action<PortraitCanvas>> Painters = new()
     {
+        [PortraitNames.Morvesa] = OldWomanPainter.Paint,
+        [PortraitNames.Grandpa] = OldManPainter.Paint,
+        [PortraitNames.Nos] = GauntThingPainter.Paint,
+        [PortraitNames.Quillane] = GhostPainter.Paint,
+    };
+
+    public static IEnumerable<string> Names => Painters.Keys;
+
+    public static bool Knows(string name) => Painters.ContainsKey(name);
+
+    /// <summary>The portrait of that name, painted afresh; an unknown name throws (ask <see cref="Knows"/> first).</summary>
+    public static TextureImage Generate(string name)
+    {
+        if (!Painters.TryGetValue(name, out var paint)) throw new ArgumentException($"There is no portrait named '{name}'.", nameof(name));
         var canvas = new PortraitCanvas(Size);
-        switch (name)
-        {
-            case PortraitNames.Morvesa: OldWomanPainter.Paint(canvas); break;
-            case PortraitNames.Grandpa: OldManPainter.Paint(canvas); break;
-            case PortraitNames.Nos: GauntThingPainter.Paint(canvas); break;
-            case PortraitNames.Quillane: GhostPainter.Paint(canvas); break;
-            default:
-                image = new RgbaImage(0, 0, []);
-                return false;
-        }
-        image = canvas.ToImage();
-        return true;
+        paint(canvas);
+        return new TextureImage(name, Size, Size, canvas.ToPixels());
     }
 }

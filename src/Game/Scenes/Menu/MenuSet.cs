@@ -1,4 +1,5 @@
 using System.Numerics;
+using FiveDawns.Platform.Audio;
 using FiveDawns.Platform.Core;
 using FiveDawns.Platform.Rendering;
 
@@ -23,26 +24,26 @@ internal static class MenuSet
             new Vector3(0f, 0.01f, 12f), new Vector3(1.8f, 0.02f, 13f));
         BuildHouse(root);
         MenuTrees.Build(root);
-        BuildMoon(root);
+        var moon = BuildMoon(root);
         BuildMist(root);
-        BuildCamera(scene);
+        BuildCamera(scene, moon);
     }
 
     private static void SetTheNight(RenderSettings night)
     {
-        night.AmbientColor = new Color(0.07f, 0.08f, 0.12f);
+        night.AmbientColor = new Color(0.1f, 0.11f, 0.16f);
         night.Fog = true;
-        night.FogColor = new Color(0.035f, 0.045f, 0.07f);
-        night.FogDensity = 0.028f;
+        night.FogColor = new Color(0.06f, 0.075f, 0.11f);
+        night.FogDensity = 0.022f;
         night.Sky.TopColor = new Color(0.01f, 0.015f, 0.04f);
-        night.Sky.HorizonColor = new Color(0.06f, 0.075f, 0.11f);
+        night.Sky.HorizonColor = new Color(0.08f, 0.095f, 0.14f);
         night.Sky.BottomColor = new Color(0.02f, 0.02f, 0.03f);
     }
 
     private static void BuildHouse(GameObject root)
     {
         var house = root.CreateChild("MenuHouse");
-        Static(house, "Shell", HouseSilhouette.Shell(), new Material("MenuHouseWood") { Color = new Color(0.16f, 0.14f, 0.13f) }, Vector3.Zero, Vector3.One);
+        Static(house, "Shell", HouseSilhouette.Shell(), new Material("MenuHouseWood") { Color = new Color(0.24f, 0.21f, 0.2f) }, Vector3.Zero, Vector3.One);
         Static(house, "Glass", HouseSilhouette.DarkWindows(), new Material("MenuDarkGlass") { Color = new Color(0.03f, 0.035f, 0.05f) }, Vector3.Zero, Vector3.One);
         var litGlass = new Material("MenuLitGlass") { Color = new Color(1f, 0.78f, 0.45f), EmissionColor = LampLight, EmissionStrength = 1.6f };
         Static(house, "LitWindow", HouseSilhouette.LitWindowPane(), litGlass, Vector3.Zero, Vector3.One);
@@ -56,14 +57,16 @@ internal static class MenuSet
         (smoke.StartColor, smoke.EndColor) = (new Color(0.35f, 0.37f, 0.42f, 0.35f), new Color(0.3f, 0.32f, 0.36f, 0f));
     }
 
-    private static void BuildMoon(GameObject root)
+    private static GameObject BuildMoon(GameObject root)
     {
         var moon = Static(root, "Moon", Mesh.Primitive(PrimitiveShape.Sphere),
-            new Material("MenuMoon") { Color = new Color(0.92f, 0.94f, 1f), EmissionColor = new Color(0.85f, 0.9f, 1f), EmissionStrength = 2.5f },
-            new Vector3(-26f, 24f, -38f), new Vector3(5f, 5f, 5f));
-        var sun = root.CreateChild("Moonlight", moon.Transform.Position);
-        sun.Add(new Light { Kind = LightKind.Directional, Color = Moonlight, Intensity = 0.7f });
-        sun.Transform.LookAt(new Vector3(0f, 0f, 6f));
+            new Material("MenuMoon") { Color = new Color(0.92f, 0.94f, 1f), EmissionColor = new Color(0.85f, 0.9f, 1f), EmissionStrength = 3f },
+            Vector3.Zero, new Vector3(2.6f, 2.6f, 2.6f));
+        moon.GetComponent<MeshRenderer>()!.IsStatic = false;
+        var light = root.CreateChild("Moonlight");
+        light.Add(new Light { Kind = LightKind.Directional, Color = Moonlight, Intensity = 1.1f });
+        light.Transform.Rotation = Rotations.LookRotation(-MenuCameraDrift.MoonDirection, Vector3.UnitY);
+        return moon;
     }
 
     // Low, slow smoke across the yard reads as ground mist.
@@ -81,11 +84,12 @@ internal static class MenuSet
         }
     }
 
-    private static void BuildCamera(Scene scene)
+    private static void BuildCamera(Scene scene, GameObject moon)
     {
         var go = scene.CreateObject(MenuNames.Camera);
         go.Add(new Camera { FieldOfView = 48f, FarClip = 300f, BackgroundColor = new Color(0.02f, 0.025f, 0.04f) });
-        go.Add(new MenuCameraDrift());
+        go.Add(new AudioListener());
+        go.Add(new MenuCameraDrift { Moon = moon.Transform });
     }
 
     public static GameObject Static(GameObject parent, string name, Mesh mesh, Material material, Vector3 position, Vector3 scale)

@@ -26,8 +26,8 @@ internal static class MenuTitleUi
         menu.LogoBtn = logoButton;
         menu.Logo = logo.Add(LogoMotion.MakeAnimator());
 
-        menu.Playbtn = MenuWidgets.Button(canvas, MenuNames.PlayButton, "Play", new Vector2(0f, -60f), new Vector2(320f, 66f), menu.PLAY).GameObject;
-        menu.Credits = MenuWidgets.Button(canvas, MenuNames.CreditsButton, "Credits", new Vector2(0f, -146f), new Vector2(320f, 58f), menu.Creditss).GameObject;
-        menu.LoadingText = MenuWidgets.Label(canvas, MenuNames.LoadingText, MenuTexts.Loading, new Vector2(0f, -40f), new Vector2(800f, 80f), 48f, color: MenuPalette.Title).GameObject;
+        menu.Playbtn = MenuWidgets.Button(canvas, MenuNames.PlayButton, "Play", new Vector2(0f, -170f), new Vector2(320f, 66f), menu.PLAY).GameObject;
+        menu.Credits = MenuWidgets.Button(canvas, MenuNames.CreditsButton, "Credits", new Vector2(0f, -252f), new Vector2(320f, 58f), menu.Creditss).GameObject;
+        menu.LoadingText = MenuWidgets.Label(canvas, MenuNames.LoadingText, MenuTexts.Loading, new Vector2(0f, -200f), new Vector2(800f, 80f), 48f, color: MenuPalette.Title).GameObject;
     }
 }
