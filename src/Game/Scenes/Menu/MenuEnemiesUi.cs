@@ -27,12 +27,12 @@ internal static class MenuEnemiesUi
         var both = MenuWidgets.Dropdown(chasers, MenuNames.ChaserDropdown, ChaserLabels, new Vector2(-112f, ControlY), 212f);
         var pair = controls.Add(new MorvesaOrGrandpa { Morvesa = morvesa, Grandpa = grandpa, dropdownOptions = both });
         both.OnValueChanged.AddListener(_ => pair.diffOptions());
-        var nosToggle = MenuWidgets.Toggle(chasers, MenuNames.NosToggle, "Hunts", new Vector2(56f, ControlY), 104f);
+        var nosToggle = MenuWidgets.Toggle(chasers, MenuNames.NosToggle, "Hunts", new Vector2(56f, ControlY), 108f);
         var nosSwitch = controls.Add(new NosSelector { m_Toggle = nosToggle, Nos = nos });
         nosToggle.OnValueChanged.AddListener(_ => nosSwitch.ToggleValueChanged(nosToggle));
 
         var ghost = MenuWidgets.Portrait(panel, MenuNames.QuillanePortrait, PortraitNames.Quillane, "Quillane", new Vector2(168f, RowY), PortraitSize);
-        var ghostToggle = MenuWidgets.Toggle(panel, MenuNames.QuillaneToggle, "Haunts", new Vector2(168f, ControlY), 104f);
+        var ghostToggle = MenuWidgets.Toggle(panel, MenuNames.QuillaneToggle, "Haunts", new Vector2(168f, ControlY), 108f);
         var ghostSwitch = controls.Add(new QuillaneSelector { m_Toggle = ghostToggle, Quillane = ghost });
         ghostToggle.OnValueChanged.AddListener(_ => ghostSwitch.ToggleValueChanged(ghostToggle));
 

@@ -20,11 +20,12 @@ internal static class MenuTitleUi
         logoPress.OnClick.AddListener(menu.Back);
         var logo = MenuWidgets.Group(logoButton, MenuNames.Logo, Vector2.Zero, new Vector2(960f, 200f));
         logo.GetComponent<RectTransform>()!.Place(top, Vector2.Zero, new Vector2(960f, 200f), top);
-        MenuWidgets.Label(logo, "TitleShadow", MenuTexts.Title, new Vector2(4f, 16f), new Vector2(960f, 130f), 112f, bold: true, color: MenuPalette.PanelEdge.WithAlpha(0.7f));
-        MenuWidgets.Label(logo, "Title", MenuTexts.Title, new Vector2(0f, 20f), new Vector2(960f, 130f), 112f, bold: true, color: MenuPalette.Title);
-        MenuWidgets.Label(logo, "Tagline", MenuTexts.Tagline, new Vector2(0f, -62f), new Vector2(960f, 36f), 26f, color: MenuPalette.DimText);
+        var shadow = MenuWidgets.Label(logo, "TitleShadow", MenuTexts.Title, new Vector2(4f, 16f), new Vector2(960f, 130f), 112f, bold: true, color: MenuPalette.PanelEdge.WithAlpha(0.7f));
+        var title = MenuWidgets.Label(logo, "Title", MenuTexts.Title, new Vector2(0f, 20f), new Vector2(960f, 130f), 112f, bold: true, color: MenuPalette.Title);
+        var tagline = MenuWidgets.Label(logo, "Tagline", MenuTexts.Tagline, new Vector2(0f, -62f), new Vector2(960f, 36f), 26f, color: MenuPalette.DimText);
         menu.LogoBtn = logoButton;
         menu.Logo = logo.Add(LogoMotion.MakeAnimator());
+        logo.Add(new LogoScaler { Texts = [shadow, title, tagline] });
 
         menu.Playbtn = MenuWidgets.Button(canvas, MenuNames.PlayButton, "Play", new Vector2(0f, -170f), new Vector2(320f, 66f), menu.PLAY).GameObject;
         menu.Credits = MenuWidgets.Button(canvas, MenuNames.CreditsButton, "Credits", new Vector2(0f, -252f), new Vector2(320f, 58f), menu.Creditss).GameObject;

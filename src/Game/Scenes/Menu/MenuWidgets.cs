@@ -49,11 +49,12 @@ internal static class MenuWidgets
         go.Add(new Image { Color = MenuPalette.Field });
         var toggle = go.Add(new Toggle());
         Tint(toggle);
-        var box = Group(go, name + "Box", new Vector2((-width / 2f) + 24f, 0f), new Vector2(28f, 28f));
+        var box = Group(go, name + "Box", new Vector2((-width / 2f) + 22f, 0f), new Vector2(26f, 26f));
         box.Add(new Image { Color = MenuPalette.Text.WithAlpha(0.3f), RaycastTarget = false });
-        var check = Group(box, name + "Check", Vector2.Zero, new Vector2(18f, 18f));
+        var check = Group(box, name + "Check", Vector2.Zero, new Vector2(16f, 16f));
         toggle.Checkmark = check.Add(new Image { Color = MenuPalette.Check, RaycastTarget = false });
-        Label(go, name + "Label", caption, new Vector2(24f, 0f), new Vector2(width - 60f, 44f), 22f, TextAlignment.MiddleLeft);
+        // The caption fills the row from just right of the box.
+        Label(go, name + "Label", caption, new Vector2(21f, 0f), new Vector2(width - 50f, 44f), width < 160f ? 18f : 22f, TextAlignment.MiddleLeft);
         return toggle;
     }
 
