@@ -98,6 +98,18 @@ public class MenuStatesTests
     }
 
     [Fact]
+    public void ATapOnPlayOpensTheOptions()
+    {
+        var game = Menu();
+        var play = game.Widget<RectTransform>(MenuNames.PlayButton).GetScreenRect().Center;
+        game.Engine.Input.SetTouches([new TouchPoint(7, play)]);
+        game.Frames(1);
+        game.Engine.Input.SetTouches([]);
+        game.Frames(1);
+        Assert.True(game.IsShown(MenuNames.DifficultyPanel));
+    }
+
+    [Fact]
     public void EscapeLeavesTheCredits()
     {
         var game = Menu();
