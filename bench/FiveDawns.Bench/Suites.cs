@@ -1,4 +1,5 @@
 using FiveDawns.Bench.Core;
+using FiveDawns.Bench.Media;
 using FiveDawns.Bench.Physics;
 
 namespace FiveDawns.Bench;
@@ -10,6 +11,7 @@ internal static class Suites
     {
         ["core"] = CoreBench.Run,
         ["physics"] = PhysicsBench.Run,
+        ["media"] = MediaBench.Run,
     };
 
     public static IEnumerable<string> Names => ByName.Keys;
