@@ -74,7 +74,8 @@ internal sealed class FrameCompositor : IDisposable
         frame.Ensure(width, height);
         Raylib.BeginTextureMode(frame.Texture);
         Raylib.ClearBackground(Color.Black);
-        passes.DrawScene(scene, width, height, input.Environment, q.SmoothEdges, seed);
+        // Without a camera there is no view to grain or vignette: menus over black stay black.
+        if (input.HasCamera) passes.DrawScene(scene, width, height, input.Environment, q.SmoothEdges, seed);
         paintWidgets();
         Raylib.EndTextureMode();
     }
