@@ -42,8 +42,12 @@ public sealed class DesktopHost : IDisposable
         if (engine.ActiveScene is Scene already) OnSceneLoaded(already);
     }
 
-    /// <summary>Draw calls of the last drawn frame (static batches plus moving renderers).</summary>
-    public int LastDrawCalls => compositor.Scene.DrawCalls;
+    /// <summary>What the last drawn frame cost (draw calls, lamps, resolution, widgets).</summary>
+    public RenderStats LastStats => new(compositor.Scene.DrawCalls, compositor.Scene.LightsUsed, compositor.SceneWidth, compositor.SceneHeight, widgets.WidgetsDrawn);
+
+    public int Width => window.Width;
+
+    public int Height => window.Height;
 
     /// <summary>Opens the window for this engine; scenes loaded from now on are prepared for drawing.</summary>
     public static DesktopHost Open(Engine engine, ILog log, HostOptions? options = null) => new(engine, log, options ?? HostOptions.Windowed);

@@ -19,6 +19,10 @@ internal sealed class FrameCompositor : IDisposable
 
     public SceneRenderer Scene { get; } = new();
 
+    public int SceneWidth => scene.Width;
+
+    public int SceneHeight => scene.Height;
+
     /// <summary>Draws the frame to the window; <paramref name="paintWidgets"/> draws over the scene in window pixels.</summary>
     public void Present(FrameInput input, int width, int height, Action paintWidgets)
     {
@@ -62,11 +66,16 @@ internal sealed class FrameCompositor : IDisposable
             sky.Draw(input, scene.Width, scene.Height);
             Scene.Draw(input, input.View(scene.Width, scene.Height));
         }
+        else
+        {
+            Scene.ResetStats();
+        }
         Raylib.EndTextureMode();
         frame.Ensure(width, height);
         Raylib.BeginTextureMode(frame.Texture);
         Raylib.ClearBackground(Color.Black);
-        passes.DrawScene(scene, width, height, input.Environment, q.SmoothEdges, seed);
+        // Without a camera there is no view to grain or vignette: menus over black stay black.
+        if (input.HasCamera) passes.DrawScene(scene, width, height, input.Environment, q.SmoothEdges, seed);
         paintWidgets();
         Raylib.EndTextureMode();
     }

@@ -61,6 +61,13 @@ internal sealed unsafe class SceneRenderer : IDisposable
         End3D();
     }
 
+    /// <summary>For a frame that draws no 3D view (no camera).</summary>
+    public void ResetStats()
+    {
+        DrawCalls = 0;
+        LightsUsed = 0;
+    }
+
     public void Dispose()
     {
         // The shader belongs to LitShader; keep the default material from unloading it.

@@ -27,7 +27,8 @@ internal static class ShaderSource
         """;
 
     // Lamps fall off with a windowed inverse square so each ends exactly at its range; in fog each lamp also adds the
-    // light scattered along the view ray (the closed form of the inverse-square integral), which gives the halos. A
+    // light scattered along the view ray (the closed form of the inverse-square integral, dimmed by the fog between the
+    // eye and the lamp), which gives the halos. A
     // filmic curve then keeps bright lamps from clipping flat.
     public const string LitFragment = """
         #version 330
@@ -100,7 +101,7 @@ internal static class ShaderSource
                     float along = (atan((eyeDist - t) / h) + atan(t / h)) / h;
                     float fade = clamp(1.0 - h / range, 0.0, 1.0);
                     float aim = smoothstep(lightDirCos[i].w, lightCosInner[i], dot(normalize(-nearest), lightDirCos[i].xyz));
-                    scatter += lightColor[i] * along * fade * fade * aim * fog.a * 0.25;
+                    scatter += lightColor[i] * along * fade * fade * aim * fog.a * 0.3 * exp(-fog.a * t);
                 }
             }
             vec3 color = base.rgb * lit + emission;
