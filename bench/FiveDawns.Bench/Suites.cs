@@ -1,4 +1,6 @@
 using FiveDawns.Bench.Core;
+using FiveDawns.Bench.Media;
+using FiveDawns.Bench.Physics;
 
 namespace FiveDawns.Bench;
 
@@ -8,6 +10,8 @@ internal static class Suites
     private static readonly Dictionary<string, Action<TextWriter>> ByName = new()
     {
         ["core"] = CoreBench.Run,
+        ["physics"] = PhysicsBench.Run,
+        ["media"] = MediaBench.Run,
     };
 
     public static IEnumerable<string> Names => ByName.Keys;
