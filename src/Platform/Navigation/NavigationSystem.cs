@@ -21,7 +21,11 @@ public sealed partial class NavigationSystem : ISceneSystem, ISceneAware
     /// <summary>The walkable grid, or null before the first bake.</summary>
     public NavGrid? Grid { get; private set; }
 
-    /// <summary>The one path search shared by all agents; null before the first bake.</summary>
+    /// <summary>
+    /// The one path search shared by all agents; null before the first bake. A search run on it by other code drops
+    /// the agents' running search, which then starts over: code with queries of its own makes its own
+    /// <see cref="NavPathfinder"/> on <see cref="Grid"/>.
+    /// </summary>
     public NavPathfinder? Pathfinder { get; private set; }
 
     /// <summary>Settings for the next bake.</summary>
