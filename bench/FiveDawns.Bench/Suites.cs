@@ -1,4 +1,7 @@
 using FiveDawns.Bench.Core;
+using FiveDawns.Bench.Media;
+using FiveDawns.Bench.Navigation;
+using FiveDawns.Bench.Physics;
 
 namespace FiveDawns.Bench;
 
@@ -8,9 +11,18 @@ internal static class Suites
     private static readonly Dictionary<string, Action<TextWriter>> ByName = new()
     {
         ["core"] = CoreBench.Run,
+        ["physics"] = RunPhysicsAndNavigation,
+        ["media"] = MediaBench.Run,
     };
 
     public static IEnumerable<string> Names => ByName.Keys;
+
+    /// <summary>The physics figures and the path-search figures measured over the same house-sized layout.</summary>
+    private static void RunPhysicsAndNavigation(TextWriter output)
+    {
+        PhysicsBench.Run(output);
+        NavBench.Run(output);
+    }
 
     public static bool TryRun(string name, TextWriter output)
     {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
 
 namespace FiveDawns.Platform.Physics;
 
@@ -22,8 +23,10 @@ public sealed class BoxCollider : Collider
     internal override void BuildShapes(in ShapePose pose, List<RigidBodyShape> into)
     {
         var scaled = Vector3.Abs(_size * pose.Scale);
-        var inner = new BoxShape(AtLeast(scaled.X, MinExtent, "width"), AtLeast(scaled.Y, MinExtent, "height"), AtLeast(scaled.Z, MinExtent, "depth"));
-        into.Add(new ColliderShape(this, inner, pose.Apply(Center).ToJ(), JitterMath.RotationScale(pose.Rotation, Vector3.One)));
+        var size = new JVector(AtLeast(scaled.X, MinExtent, "width"), AtLeast(scaled.Y, MinExtent, "height"), AtLeast(scaled.Z, MinExtent, "depth"));
+        var offset = pose.Apply(Center);
+        if (offset == Vector3.Zero && pose.Rotation.IsIdentity) into.Add(new ColliderBox(this, size));
+        else into.Add(new ColliderShape(this, new BoxShape(size), offset.ToJ(), JitterMath.RotationScale(pose.Rotation, Vector3.One)));
     }
 
     internal override void AppendWorldTriangles(List<(Vector3 A, Vector3 B, Vector3 C)> into) =>

@@ -38,7 +38,9 @@ public sealed class CapsuleCollider : Collider
     {
         var radius = AtLeast(_radius * MathF.Max(MathF.Abs(pose.Scale.X), MathF.Abs(pose.Scale.Z)), MinRadius, "radius");
         var straight = MathF.Max(0f, (_height * MathF.Abs(pose.Scale.Y)) - (2f * radius));
-        into.Add(new ColliderShape(this, new CapsuleShape(radius, straight), pose.Apply(Center).ToJ(), JitterMath.RotationScale(pose.Rotation, Vector3.One)));
+        var offset = pose.Apply(Center);
+        if (offset == Vector3.Zero && pose.Rotation.IsIdentity) into.Add(new ColliderCapsule(this, radius, straight));
+        else into.Add(new ColliderShape(this, new CapsuleShape(radius, straight), offset.ToJ(), JitterMath.RotationScale(pose.Rotation, Vector3.One)));
     }
 
     /// <summary>Navigation sees a capsule as its bounding box.</summary>

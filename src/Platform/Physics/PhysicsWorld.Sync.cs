@@ -19,6 +19,11 @@ public sealed partial class PhysicsWorld
         }
     }
 
+    private void ApplyQueuedForces()
+    {
+        for (var i = 0; i < _bodies.Count; i++) _bodies[i].ApplyQueuedForce(StepSeconds);
+    }
+
     private void SyncBody(Rigidbody rb)
     {
         var t = rb.Transform;

@@ -1,6 +1,7 @@
 using FiveDawns.Platform.Core;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
 
 namespace FiveDawns.Platform.Physics;
 
@@ -15,6 +16,8 @@ public sealed partial class PhysicsWorld
     private const int MaxExitRounds = 8;
 
     private readonly List<IDynamicTreeProxy> _candidates = [];
+    private readonly List<Collider> _movers = [];
+    private JBoundingBox[] _moverBounds = new JBoundingBox[64];
     private readonly List<TriggerPair> _enters = [];
     private readonly List<TriggerPair> _exits = [];
     private List<TriggerPair> _pairs = [];
@@ -35,13 +38,80 @@ public sealed partial class PhysicsWorld
     {
         _nextPairs.Clear();
         _nextKeys.Clear();
-        for (var i = 0; i < _triggers.Count; i++) CollectPairs(_triggers[i]);
+        CollectMovers();
+        for (var i = 0; i < _triggers.Count; i++)
+        {
+            var trigger = _triggers[i];
+            if (IsFixedScenery(trigger)) CollectPairsAmongMovers(trigger);
+            else CollectPairs(trigger);
+        }
         foreach (var p in _nextPairs)
             if (!_pairKeys.Contains(p.Key)) _enters.Add(p);
         foreach (var p in _pairs)
             if (!_nextKeys.Contains(p.Key)) _exits.Add(p);
         (_pairs, _nextPairs) = (_nextPairs, _pairs);
         (_pairKeys, _nextKeys) = (_nextKeys, _pairKeys);
+    }
+
+    /// <summary>Everything that can enter a zone that never moves: bodies, capsules and statics that code has moved.</summary>
+    private void CollectMovers()
+    {
+        _movers.Clear();
+        for (var i = 0; i < _colliders.Count; i++)
+        {
+            var c = _colliders[i];
+            if (c.Mobile || !c.OwnsBody || c is CharacterController) _movers.Add(c);
+        }
+        if (_moverBounds.Length < _movers.Count) _moverBounds = new JBoundingBox[_movers.Count * 2];
+        for (var i = 0; i < _movers.Count; i++) _moverBounds[i] = BoundsOf(_movers[i]);
+    }
+
+    private static JBoundingBox BoundsOf(Collider c)
+    {
+        var shapes = c.Shapes;
+        if (shapes.Count == 0) return new JBoundingBox(JVector.MaxValue, JVector.MinValue);
+        var box = shapes[0].WorldBoundingBox;
+        for (var i = 1; i < shapes.Count; i++)
+        {
+            var next = shapes[i].WorldBoundingBox;
+            box = new JBoundingBox(JVector.Min(box.Min, next.Min), JVector.Max(box.Max, next.Max));
+        }
+        return box;
+    }
+
+    /// <summary>A fixed zone can only meet movers; comparing bounds with the few of them is cheaper than a tree query.</summary>
+    private void CollectPairsAmongMovers(Collider trigger)
+    {
+        var triggerShape = trigger.Shapes.Count > 0 ? trigger.Shapes[0] : null;
+        if (triggerShape is null) return;
+        var box = triggerShape.WorldBoundingBox;
+        for (var i = 0; i < _movers.Count; i++)
+        {
+            if (!Touches(box, _moverBounds[i])) continue;
+            var other = _movers[i];
+            if (!CanPair(trigger, other)) continue;
+            foreach (var shape in other.Shapes)
+            {
+                var otherBox = shape.WorldBoundingBox;
+                if (!Touches(box, otherBox)) continue;
+                if (TryAddPair(trigger, triggerShape, false, other, shape)) break;
+            }
+        }
+    }
+
+    private static bool Touches(in JBoundingBox a, in JBoundingBox b) =>
+        a.Min.X <= b.Max.X && a.Max.X >= b.Min.X && a.Min.Y <= b.Max.Y && a.Max.Y >= b.Min.Y && a.Min.Z <= b.Max.Z && a.Max.Z >= b.Min.Z;
+
+    /// <summary>Records the pair if it still overlaps (or rests as it was); true once recorded.</summary>
+    private bool TryAddPair(Collider trigger, RigidBodyShape triggerShape, bool triggerMoved, Collider other, RigidBodyShape otherShape)
+    {
+        var key = PairKey.Of(trigger, other);
+        if (_nextKeys.Contains(key)) return true;
+        var resting = !triggerMoved && !HasMoved(other) && _pairKeys.Contains(key);
+        if (!resting && !Overlaps(triggerShape, otherShape)) return false;
+        _nextKeys.Add(key);
+        _nextPairs.Add(new TriggerPair(key, trigger, other));
+        return true;
     }
 
     private void CollectPairs(Collider trigger)
@@ -55,12 +125,7 @@ public sealed partial class PhysicsWorld
             foreach (var proxy in _candidates)
             {
                 if (proxy is not IColliderShape { Owner: var other } || !CanPair(trigger, other)) continue;
-                var key = PairKey.Of(trigger, other);
-                if (_nextKeys.Contains(key)) continue;
-                var resting = !triggerMoved && !HasMoved(other) && _pairKeys.Contains(key);
-                if (!resting && !Overlaps(shape, (RigidBodyShape)proxy)) continue;
-                _nextKeys.Add(key);
-                _nextPairs.Add(new TriggerPair(key, trigger, other));
+                TryAddPair(trigger, shape, triggerMoved, other, (RigidBodyShape)proxy);
             }
         }
     }

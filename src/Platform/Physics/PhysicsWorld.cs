@@ -65,6 +65,7 @@ public sealed partial class PhysicsWorld : ISceneSystem, ISceneAware
     {
         StepCount++;
         SyncTransforms();
+        ApplyQueuedForces();
         _world.Step(StepSeconds, false);
         WriteBodiesToTransforms();
         UpdateTriggerPairs();

@@ -19,7 +19,7 @@ public sealed class Rigidbody : Component
     private Vector3 _velocity;
     private Vector3 _angularVelocity;
     private RigidbodyConstraints _constraints;
-    private Vector3 _pendingForce;
+    private Vector3 _queuedForce;
     private Vector3 _pendingImpulse;
 
     /// <summary>Kilograms; values that are not positive are refused with a log line.</summary>
@@ -108,19 +108,28 @@ public sealed class Rigidbody : Component
 
     internal long MoveStamp { get; set; } = -1;
 
-    /// <summary>Pushes the body; ignored while kinematic. Before the body joins the world the push waits for it.</summary>
+    /// <summary>
+    /// Pushes the body; ignored while kinematic. A force acts over the next physics step (and waits for it while the
+    /// game is paused or the body has not joined yet); an impulse changes the velocity at once.
+    /// </summary>
     public void AddForce(Vector3 force, ForceMode mode = ForceMode.Force)
     {
         if (_isKinematic) return;
-        if (Body is null)
+        if (mode == ForceMode.Force)
         {
-            if (mode == ForceMode.Force) _pendingForce += force;
-            else _pendingImpulse += force;
+            _queuedForce += force;
             return;
         }
-        var j = force.ToJ();
-        if (mode == ForceMode.Force) Body.AddForce(j);
-        else Body.ApplyImpulse(j);
+        if (Body is null) _pendingImpulse += force;
+        else Body.ApplyImpulse(force.ToJ());
+    }
+
+    /// <summary>Turns the forces added since the last step into this step's change of velocity.</summary>
+    internal void ApplyQueuedForce(float stepSeconds)
+    {
+        if (_queuedForce == Vector3.Zero || Body is null) return;
+        if (!_isKinematic) Body.ApplyImpulse((_queuedForce * stepSeconds).ToJ());
+        _queuedForce = Vector3.Zero;
     }
 
     public void WakeUp() => Body?.SetActivationState(true);
@@ -134,15 +143,15 @@ public sealed class Rigidbody : Component
     /// <summary>Copies the settings made before the body existed onto it.</summary>
     internal void ApplySettings(JBody body)
     {
+        // Bodies keep their speed through the air as they do in other engines; contacts and friction slow them.
+        body.Damping = (0f, body.Damping.Item2);
         ApplyMotionType(body);
         body.AffectedByGravity = _useGravity;
         body.AllowedMotion = AllowedMotion(_constraints);
         if (_isKinematic) return;
         body.Velocity = _velocity.ToJ();
         body.AngularVelocity = _angularVelocity.ToJ();
-        if (_pendingForce != Vector3.Zero) body.AddForce(_pendingForce.ToJ());
         if (_pendingImpulse != Vector3.Zero) body.ApplyImpulse(_pendingImpulse.ToJ());
-        _pendingForce = Vector3.Zero;
         _pendingImpulse = Vector3.Zero;
     }
 

@@ -21,8 +21,10 @@ public sealed class SphereCollider : Collider
 
     internal override void BuildShapes(in ShapePose pose, List<RigidBodyShape> into)
     {
-        var inner = new SphereShape(AtLeast(_radius * JitterMath.MaxAbs(pose.Scale), MinRadius, "radius"));
-        into.Add(new ColliderShape(this, inner, pose.Apply(Center).ToJ(), JitterMath.RotationScale(pose.Rotation, Vector3.One)));
+        var radius = AtLeast(_radius * JitterMath.MaxAbs(pose.Scale), MinRadius, "radius");
+        var offset = pose.Apply(Center);
+        if (offset == Vector3.Zero) into.Add(new ColliderSphere(this, radius));
+        else into.Add(new ColliderShape(this, new SphereShape(radius), offset.ToJ(), JitterMath.RotationScale(pose.Rotation, Vector3.One)));
     }
 
     /// <summary>Navigation sees a sphere as its bounding box.</summary>

@@ -1,0 +1,8 @@
+namespace FiveDawns.Desktop.Audio.Synthesis;
+
+public enum NoiseColor
+{
+    White,
+    Pink,
+    Brown,
+}

@@ -1,0 +1,9 @@
+namespace FiveDawns.Desktop.Audio.Synthesis;
+
+public enum Waveform
+{
+    Sine,
+    Saw,
+    Square,
+    Triangle,
+}
