@@ -12,7 +12,7 @@ public class PlayerHouseTests
     public void ThePlayersSideOfTheHouseIsWiredWithoutAGap()
     {
         PlayerObjects? player = null;
-        var fixture = new GameFixture(scene =>
+        var fixture = new ComponentFixture(scene =>
         {
             PlayerWorld.Floor(scene, "BedroomFloor", HouseLayout.PlayerStartPosition - new Vector3(0f, 0.5f, 0f), new Vector3(6f, 1f, 6f));
             player = PlayerHouse.Build(scene);
