@@ -1,4 +1,5 @@
 using FiveDawns.Bench.Core;
+using FiveDawns.Bench.Render;
 
 namespace FiveDawns.Bench;
 
@@ -8,6 +9,7 @@ internal static class Suites
     private static readonly Dictionary<string, Action<TextWriter>> ByName = new()
     {
         ["core"] = CoreBench.Run,
+        ["render"] = RenderBench.Run,
     };
 
     public static IEnumerable<string> Names => ByName.Keys;
