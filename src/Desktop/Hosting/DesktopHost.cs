@@ -3,6 +3,7 @@ using FiveDawns.Desktop.Mixing;
 using FiveDawns.Desktop.Rendering;
 using FiveDawns.Desktop.Widgets;
 using FiveDawns.Platform.Core;
+using FiveDawns.Platform.Input;
 using FiveDawns.Platform.Logging;
 using Raylib_cs;
 
@@ -38,6 +39,7 @@ public sealed class DesktopHost : IDisposable
         widgets = new WidgetPainter(FontLoader.Load(log), textures);
         audio = new AudioMixer(engine, log);
         paintWidgets = PaintWidgets;
+        engine.SetService<ICursor>(new DesktopCursor());
         engine.SceneLoaded += OnSceneLoaded;
         if (engine.ActiveScene is Scene already) OnSceneLoaded(already);
     }
@@ -62,7 +64,9 @@ public sealed class DesktopHost : IDisposable
     public void RunOnce()
     {
         window.HandleFullscreenKeys();
-        audio.SetFocused(window.IsFocused);
+        var focused = window.IsFocused;
+        engine.Input.HasFocus = focused;
+        audio.SetFocused(focused);
         engine.Input.ScreenSize = new System.Numerics.Vector2(window.Width, window.Height);
         input.Fill(engine.Input);
         var frames = loop.Advance(Raylib.GetFrameTime());
@@ -88,6 +92,7 @@ public sealed class DesktopHost : IDisposable
     public void Dispose()
     {
         engine.SceneLoaded -= OnSceneLoaded;
+        if (engine.GetService<ICursor>() is DesktopCursor cursor) cursor.Captured = false;
         audio.Dispose();
         widgets.Dispose();
         view.Dispose();
