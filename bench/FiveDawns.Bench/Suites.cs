@@ -1,4 +1,6 @@
 using FiveDawns.Bench.Core;
+using FiveDawns.Bench.Media;
+using FiveDawns.Bench.Physics;
 using FiveDawns.Bench.Render;
 
 namespace FiveDawns.Bench;
@@ -9,6 +11,8 @@ internal static class Suites
     private static readonly Dictionary<string, Action<TextWriter>> ByName = new()
     {
         ["core"] = CoreBench.Run,
+        ["physics"] = PhysicsBench.Run,
+        ["media"] = MediaBench.Run,
         ["render"] = RenderBench.Run,
     };
 

@@ -21,8 +21,12 @@ public sealed partial class ParticleSystem
     internal void Simulate(float dt)
     {
         if (dt <= 0f) return;
+        if (IsPlaying) EmitFor(dt);
         Age(dt);
-        if (!IsPlaying) return;
+    }
+
+    private void EmitFor(float dt)
+    {
         _playTime += dt;
         if (!Looping && _playTime >= Duration)
         {
