@@ -75,6 +75,19 @@ public sealed class DesktopHost : IDisposable
         Present();
     }
 
+    /// <summary>Runs that many fixed frames with no device input and mixes the sound after them (tests, benchmarks).</summary>
+    public void Simulate(int frames)
+    {
+        for (var i = 0; i < frames; i++) engine.Step(loop.FrameSeconds);
+        audio.Update(engine.ActiveScene);
+    }
+
+    /// <summary>False when no sound device opened: the game then runs silently.</summary>
+    public bool SoundDeviceReady => audio.DeviceReady;
+
+    /// <summary>Voices sounding through the sound device after the last mix.</summary>
+    public int VoicesPlaying => audio.PlayingCount;
+
     /// <summary>Draws the active scene to the window without advancing it.</summary>
     public void Present()
     {
