@@ -1,7 +1,7 @@
 using System.Numerics;
 using FiveDawns.Desktop.Mixing;
-using FiveDawns.Platform.Audio;
 using FiveDawns.Game.Presentation;
+using FiveDawns.Platform.Audio;
 using FiveDawns.Platform.Rendering;
 
 namespace FiveDawns.Desktop.Tests.Mixing;
