@@ -3,6 +3,7 @@ using FiveDawns.Bench.House;
 using FiveDawns.Bench.Media;
 using FiveDawns.Bench.Navigation;
 using FiveDawns.Bench.Physics;
+using FiveDawns.Bench.Render;
 
 namespace FiveDawns.Bench;
 
@@ -15,6 +16,7 @@ internal static class Suites
         ["physics"] = RunPhysicsAndNavigation,
         ["media"] = MediaBench.Run,
         ["house"] = HouseBench.Run,
+        ["render"] = RenderBench.Run,
     };
 
     public static IEnumerable<string> Names => ByName.Keys;
