@@ -48,7 +48,7 @@ public partial class DesktopControls : Component
 
     private void UpdateCursor(bool playing)
     {
-        if (Scene.Engine.GetService<ICursorControl>() is { } cursor && cursor.Captured != playing) cursor.Captured = playing;
+        if (Scene.Engine.GetService<ICursor>() is { } cursor && cursor.Captured != playing) cursor.Captured = playing;
         if (Scene.FindSystem<EventSystem>() is { } events) events.NavigationEnabled = !playing;
     }
 

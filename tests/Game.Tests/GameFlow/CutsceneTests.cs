@@ -10,7 +10,7 @@ public class CutsceneTests
     {
         public Set()
         {
-            Fixture = new GameFixture(scene =>
+            Fixture = new ComponentFixture(scene =>
             {
                 GameObject Obj(string name, bool active)
                 {
@@ -34,7 +34,7 @@ public class CutsceneTests
             Fixture.Frames(1);
         }
 
-        public GameFixture Fixture { get; }
+        public ComponentFixture Fixture { get; }
 
         public CutsceneManager Manager { get; private set; } = null!;
 

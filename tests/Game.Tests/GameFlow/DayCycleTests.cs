@@ -75,10 +75,10 @@ public class DayCycleTests
         w.Days.DaysCounter = counter;
         w.Player.FloorFootsteps.SetActive(true);
         w.Capture();
+        Assert.False(w.Player.FloorFootsteps.ActiveSelf);
         w.RunTo(30);
         Assert.Equal(counter + 1f, w.Days.DaysCounter);
         Assert.True(w.Days.Canvas2!.ActiveSelf);
-        Assert.False(w.Player.FloorFootsteps.ActiveSelf);
         Assert.Equal(PlayerTags.Player, w.Player.Player.Tag);
         Assert.True(w.MorvesaAI.Enabled);
         Assert.True(w.Days.Day1);

@@ -62,7 +62,7 @@ public class DayResetTests
     {
         Rigidbody? body = null;
         Transform? home = null;
-        var f = new GameFixture(scene =>
+        var f = new ComponentFixture(scene =>
         {
             scene.CreateObject("Floor", new Vector3(0f, -0.5f, 0f)).Add(new BoxCollider { Size = new Vector3(20f, 1f, 20f) });
             home = scene.CreateObject("VaseHome", new Vector3(0f, 1f, 0f)).Transform;

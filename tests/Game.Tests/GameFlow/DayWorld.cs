@@ -21,11 +21,11 @@ internal sealed class DayWorld
     public DayWorld(int seed = 1234, MemorySettingsStore? settings = null)
     {
         DayCycleObjects? made = null;
-        Fixture = new GameFixture(scene => made = Build(scene), settings ?? DefaultSettings(), seed);
+        Fixture = new ComponentFixture(scene => made = Build(scene), settings ?? DefaultSettings(), seed);
         Cycle = made!;
     }
 
-    public GameFixture Fixture { get; }
+    public ComponentFixture Fixture { get; }
 
     public DayCycleObjects Cycle { get; }
 

@@ -32,7 +32,7 @@ public class IntroTests
         /// <summary>Steps whole frames until the clock has passed the second, or a scene has loaded.</summary>
         public void RunTo(double second)
         {
-            while (Engine.Time.TimeSinceSceneLoad < second && Loaded.Count == 0) Engine.Step(GameFixture.FrameTime);
+            while (Engine.Time.TimeSinceSceneLoad < second && Loaded.Count == 0) Engine.Step(ComponentFixture.FrameTime);
         }
     }
 
@@ -53,7 +53,7 @@ public class IntroTests
         run.RunTo(3);
         Assert.Equal(1, QualitySettings.For(run.Engine).VSyncCount);
         run.Scene.FindIncludingInactive("SkipButton")!.GetComponent<Button>()!.OnSubmit();
-        run.Engine.Step(GameFixture.FrameTime);
+        run.Engine.Step(ComponentFixture.FrameTime);
         Assert.Equal([GameScenes.HouseIndex], run.Loaded);
     }
 
@@ -74,7 +74,7 @@ public class IntroTests
     [Fact]
     public void WaitIntroWithTheDefaultDelayLoadsOnTheFirstFrameAfterTenSeconds()
     {
-        var f = new GameFixture(scene => scene.CreateObject("Timer").Add(new WaitIntro { sceneNameToLoad = "Fixture" }));
+        var f = new ComponentFixture(scene => scene.CreateObject("Timer").Add(new WaitIntro { sceneNameToLoad = "Fixture" }));
         var loads = 0;
         f.Engine.SceneLoaded += _ => loads++;
         var frames = 0;
@@ -90,7 +90,7 @@ public class IntroTests
     [Fact]
     public void WaitIntroWithAnUnknownSceneWarnsOnceAndStays()
     {
-        var f = new GameFixture(scene => scene.CreateObject("Timer").Add(new WaitIntro { delayBeforeLoading = 1f, sceneNameToLoad = "Nowhere" }));
+        var f = new ComponentFixture(scene => scene.CreateObject("Timer").Add(new WaitIntro { delayBeforeLoading = 1f, sceneNameToLoad = "Nowhere" }));
         var loads = 0;
         f.Engine.SceneLoaded += _ => loads++;
         f.Seconds(3);

@@ -30,9 +30,9 @@ public static partial class DayCycleRig
         foreach (var spot in HouseLayout.Doors)
         {
             var door = scene.FindIncludingInactive(spot.Name);
-            animators[spot.Number - 1] = door?.GetComponent<Animator>();
-            scripts[spot.Number - 1] = door?.GetComponent<Door>();
-            if (spot.InRegistry) obstacles.Add(door?.GetComponent<NavMeshObstacle>());
+            animators[spot.Number - 1] = door?.GetComponentInChildren<Animator>();
+            scripts[spot.Number - 1] = door?.GetComponentInChildren<Door>();
+            if (spot.InRegistry) obstacles.Add(door?.GetComponentInChildren<NavMeshObstacle>());
         }
         (r.Door1, r.Door2, r.Door3, r.Door4, r.Door5, r.Door6, r.Door7) = (animators[0], animators[1], animators[2], animators[3], animators[4], animators[5], animators[6]);
         (r.Door8, r.Door9, r.Door10, r.Door11, r.Door12, r.Door13) = (animators[7], animators[8], animators[9], animators[10], animators[11], animators[12]);
@@ -45,8 +45,8 @@ public static partial class DayCycleRig
 
     private static void WireDrawers(GameFlow.DayReset r, Scene scene)
     {
-        Drawers? Holder(Spot s) => scene.FindIncludingInactive(s.Name)?.GetComponent<Drawers>();
-        Animator? Anim(Spot s) => scene.FindIncludingInactive(s.Name)?.GetComponent<Animator>();
+        Drawers? Holder(Spot s) => scene.FindIncludingInactive(s.Name)?.GetComponentInChildren<Drawers>();
+        Animator? Anim(Spot s) => scene.FindIncludingInactive(s.Name)?.GetComponentInChildren<Animator>();
         var d = HouseLayout.Drawers;
         var h = HouseLayout.Hatches;
         (r.Drawer11, r.Drawer22, r.Drawer33, r.Drawer44) = (Anim(d[0]), Anim(d[1]), Anim(d[2]), Anim(d[3]));

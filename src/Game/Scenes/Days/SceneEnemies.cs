@@ -34,12 +34,20 @@ public sealed class SceneEnemies
     public DrawersInteraction? Drawers { get; private init; }
     public HidePlayer?[] HidingPlaces { get; private init; } = [];
 
+    private static GameObject? First<T>(Scene scene) where T : Component
+    {
+        var found = new List<T>();
+        scene.FindComponents(found, includeInactive: true);
+        return found.Count > 0 ? found[0].GameObject : null;
+    }
+
     public static SceneEnemies Find(Scene scene)
     {
-        var morvesa = scene.FindIncludingInactive("Morvesa");
-        var grandpa = scene.FindIncludingInactive("Grandpa");
-        var nos = scene.FindIncludingInactive("NOS");
-        var quillane = scene.FindIncludingInactive("Quillane");
+        // By kind, not name: the scene may name the chasers' objects as it likes.
+        var morvesa = First<Morvesa>(scene);
+        var grandpa = First<Grandpa>(scene);
+        var nos = First<NOS>(scene);
+        var quillane = First<QuillaneAI>(scene);
         var hiding = new List<HidePlayer>();
         scene.FindComponents(hiding, includeInactive: true);
         return new SceneEnemies

@@ -48,6 +48,7 @@ internal static class PlayerHudBuilder
             Sensitivity = sensitivity,
             ItemText = Label(canvas, "ItemText", new Vector2(0f, -120f), "", shown: false),
             NeedText = Label(canvas, "NeedText", new Vector2(0f, -170f), "", shown: false),
+            MusicToggle = pause.Transform.Find("MusicToggle")!.GameObject.GetComponent<Toggle>()!,
             MapNotice = Label(canvas, "MapLimitText", new Vector2(0f, 120f), "You cannot leave before the house lets you go.", shown: false),
         };
     }
@@ -93,8 +94,19 @@ internal static class PlayerHudBuilder
         // On the canvas, which is active from the start: the menu is hidden, and a hidden component never starts.
         sensitivity = canvas.Add(new SensitivitySlider { slider = slider });
         slider.OnValueChanged.AddListener(sensitivity.AdjustSpeed);
+        MusicToggle(menu);
         menu.SetActive(false);
         return menu;
+    }
+
+    private static void MusicToggle(GameObject menu)
+    {
+        var go = menu.CreateChild("MusicToggle");
+        go.Add(new Image { Color = new Color(0.25f, 0.25f, 0.28f) }).RectTransform.Place(Middle, new Vector2(0f, -200f), new Vector2(48f, 48f));
+        var check = go.CreateChild("Checkmark").Add(new Image { Color = Color.White, RaycastTarget = false });
+        check.RectTransform.Place(Middle, Vector2.Zero, new Vector2(30f, 30f));
+        go.Add(new Toggle { Checkmark = check });
+        Label(go, "MusicLabel", new Vector2(140f, 0f), "Music", shown: true).GetComponent<Text>()!.Alignment = TextAlignment.MiddleLeft;
     }
 
     private static Button IconButton(GameObject parent, string name, string icon, Vector2 anchor, Vector2 position, float size, bool shown)

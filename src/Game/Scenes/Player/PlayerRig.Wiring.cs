@@ -57,6 +57,7 @@ public static partial class PlayerRig
         hud.Joystick.HeadBob = o.HeadBob;
         hud.Joystick.fOOTsTERPS = o.FloorFootsteps;
         hud.Joystick.FootstepsGrass = o.GrassFootsteps;
+        hud.Joystick.FootseptsScript = o.Tracker;
         o.Input.joyStick = hud.Joystick;
         o.Input.TouchField = hud.LookField;
         hud.Sensitivity.Player = c;
