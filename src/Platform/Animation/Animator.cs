@@ -15,6 +15,8 @@ public sealed partial class Animator : Component
     private float[] _values = [];
     private int _state = -1;
     private float _stateTime;
+    private AnimationClip? _posedClip;
+    private float _posedTime;
 
     public AnimatorController? Controller
     {
@@ -61,6 +63,7 @@ public sealed partial class Animator : Component
         }
         _state = index;
         _stateTime = normalizedTime * _controller!.States[index].Length;
+        _posedClip = null;
     }
 
     /// <summary>As <see cref="Play(string, float)"/>; only layer 0 (or -1, meaning the first layer) exists.</summary>
@@ -85,7 +88,13 @@ public sealed partial class Animator : Component
         if (CurrentState is not { } state) return;
         _stateTime += (UseUnscaledTime ? unscaledDelta : scaledDelta) * Speed * state.Speed;
         TryTransition();
-        if (CurrentState?.Clip is { } clip) Pose(clip, clip.ClipTime(_stateTime));
+        if (CurrentState?.Clip is not { } clip) return;
+        var clipTime = clip.ClipTime(_stateTime);
+        // A finished clip would write the same pose every frame and mark its objects moved for nothing.
+        if (clip == _posedClip && clipTime == _posedTime) return;
+        Pose(clip, clipTime);
+        _posedClip = clip;
+        _posedTime = clipTime;
     }
 
     private void EnsureCompiled()

@@ -80,7 +80,7 @@ public sealed class AudioSource : Component
     /// <summary>Stops the main clip and every one-shot of this source.</summary>
     public void Stop() => System?.StopVoices(this);
 
-    protected override void Awake() => Scene.GetSystem<AudioSystem>();
+    protected override void Awake() => Scene.GetSystem<AudioSystem>().Add(this);
 
     protected override void OnEnable()
     {
@@ -89,7 +89,11 @@ public sealed class AudioSource : Component
 
     protected override void OnDisable() => Stop();
 
-    protected override void OnDestroy() => Stop();
+    protected override void OnDestroy()
+    {
+        Stop();
+        System?.Remove(this);
+    }
 
     private bool CanSound()
     {

@@ -14,10 +14,14 @@ public sealed class AudioSystem : ISceneSystem, ISceneAware
     private readonly List<AudioVoice> _voices = [];
     private readonly Stack<AudioVoice> _pool = new();
     private readonly List<AudioListener> _listeners = [];
+    private readonly List<AudioSource> _sources = [];
     private readonly HashSet<string> _unknownClips = [];
     private readonly ClipLibrary _fallback = new();
     private Scene? _scene;
     private long _nextId;
+
+    /// <summary>Every sound source of the scene, playing or not.</summary>
+    public IReadOnlyList<AudioSource> Sources => _sources;
 
     /// <summary>The voices sounding now, in the order they started; valid until the next frame.</summary>
     public IReadOnlyList<AudioVoice> Voices => _voices;
@@ -74,6 +78,7 @@ public sealed class AudioSystem : ISceneSystem, ISceneAware
     {
         _voices.Clear();
         _listeners.Clear();
+        _sources.Clear();
     }
 
     /// <summary>Gain 0..1 of a spatial voice heard at the listener: 1 within min distance, falling linearly to 0 at max.</summary>
@@ -131,6 +136,10 @@ public sealed class AudioSystem : ISceneSystem, ISceneAware
     }
 
     internal void Add(AudioListener listener) => _listeners.Add(listener);
+
+    internal void Add(AudioSource source) => _sources.Add(source);
+
+    internal void Remove(AudioSource source) => _sources.Remove(source);
 
     internal void Remove(AudioListener listener) => _listeners.Remove(listener);
 

@@ -6,7 +6,7 @@ namespace FiveDawns.Platform.Physics;
 
 /// <summary>
 /// A triangle mesh in the object's local frame (offset by <see cref="Collider.Center"/>). Rays hit a triangle from its
-/// front side only, the side from which its corners run counter-clockwise. Meant for static geometry.
+/// front side only, the side that (B - A) x (C - A) points to. Meant for static geometry.
 /// </summary>
 public sealed class MeshCollider : Collider
 {

@@ -8,8 +8,7 @@ namespace FiveDawns.Platform.Rendering;
 /// </summary>
 public sealed partial class ParticleSystem : Component
 {
-    private static int _seedCounter;
-    private readonly GameRandom _random = new(7919 + Interlocked.Increment(ref _seedCounter));
+    private readonly GameRandom _random = new(0);
     private Particle[] _particles = [];
     private int _count;
     private float _emitCarry;
@@ -85,12 +84,20 @@ public sealed partial class ParticleSystem : Component
 
     public void Clear() => _count = 0;
 
-    protected override void Awake() => Scene.GetSystem<RenderSystem>().Add(this);
+    protected override void Awake()
+    {
+        // Seeded by creation order in the scene: the same scene sprays the same way, and the game's own
+        // random numbers are left alone.
+        _random.Reseed(Scene.GetSystem<RenderSystem>().Add(this));
+    }
 
     protected override void OnEnable()
     {
         if (PlayOnEnable) Play();
     }
+
+    /// <summary>A hidden effect stops and loses its particles, as it would when its object is switched off.</summary>
+    protected override void OnDisable() => Stop(clear: true);
 
     protected override void OnDestroy() => Scene.FindSystem<RenderSystem>()?.Remove(this);
 

@@ -14,6 +14,7 @@ public sealed class RenderSystem : ISceneSystem
     private readonly List<Light> _lights = [];
     private readonly List<ParticleSystem> _particles = [];
     private long _enableStamp;
+    private int _particleSeeds;
 
     public IReadOnlyList<Camera> Cameras => _cameras;
 
@@ -68,7 +69,12 @@ public sealed class RenderSystem : ISceneSystem
 
     internal void Remove(Light light) => _lights.Remove(light);
 
-    internal void Add(ParticleSystem particles) => _particles.Add(particles);
+    /// <summary>Registers an effect and returns a seed for its sprays, unique in this scene.</summary>
+    internal int Add(ParticleSystem particles)
+    {
+        _particles.Add(particles);
+        return 7919 + (++_particleSeeds * 104729);
+    }
 
     internal void Remove(ParticleSystem particles) => _particles.Remove(particles);
 }

@@ -76,11 +76,7 @@ public sealed partial class EventSystem
             open.Hide();
             return;
         }
-        if (Selected is { } s && s.IsActiveAndEnabled && s.GameObject.GetComponent<ICancelHandler>() is not null)
-        {
-            SendKey<ICancelHandler>(s.GameObject, CancelCall, "OnCancel");
-            return;
-        }
+        if (Selected is { } s && s.IsActiveAndEnabled) SendKey<ICancelHandler>(s.GameObject, CancelCall, "OnCancel");
         Cancelled.Invoke();
     }
 

@@ -25,7 +25,7 @@ public sealed partial class EventSystem : ISceneSystem, ISceneAware
     /// <summary>The dropdown whose list is open (the host draws its rows over everything), or null.</summary>
     public Dropdown? OpenDropdown { get; internal set; }
 
-    /// <summary>Raised when the player backs out (Escape or B) and no open list or focused widget took it.</summary>
+    /// <summary>Raised when the player backs out (Escape or B) while no dropdown list is open (an open list just closes).</summary>
     public UiEvent Cancelled { get; } = new();
 
     /// <summary>Turns keyboard and gamepad navigation on or off (the game scene may want the keys for itself).</summary>
@@ -56,6 +56,7 @@ public sealed partial class EventSystem : ISceneSystem, ISceneAware
         _sorted.Clear();
         _selectables.Clear();
         _pointers.Clear();
+        _pointerList.Clear();
         Selected = null;
         OpenDropdown = null;
     }

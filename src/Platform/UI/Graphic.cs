@@ -31,5 +31,10 @@ public abstract class Graphic : Component
     public bool IsRaycastHit(Vector2 screenPoint) =>
         RaycastTarget && IsActiveAndEnabled && RectTransform.GetScreenRect().Contains(screenPoint);
 
-    protected override void Awake() => _ = RectTransform;
+    protected override void Awake()
+    {
+        _ = RectTransform;
+        // A selectable added before its image could not find it then; the image introduces itself.
+        if (GameObject.GetComponent<Selectable>() is { TargetGraphic: null } selectable) selectable.TargetGraphic = this;
+    }
 }

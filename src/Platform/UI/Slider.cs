@@ -5,7 +5,8 @@ namespace FiveDawns.Platform.UI;
 /// <summary>
 /// A value between <see cref="MinValue"/> and <see cref="MaxValue"/> set by dragging across its rectangle or by the
 /// arrows when focused. Setting <see cref="Value"/> from code raises <see cref="OnValueChanged"/> when the (clamped)
-/// value changes; <see cref="SetValueWithoutNotify"/> does not. Fill and handle rectangles follow the value.
+/// value changes; <see cref="SetValueWithoutNotify"/> does not. Fill and handle rectangles follow the value. Set the
+/// range before the value: a value outside the range at the time is clamped into it.
 /// </summary>
 public sealed class Slider : Selectable, IDragHandler
 {

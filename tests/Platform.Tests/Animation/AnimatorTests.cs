@@ -177,4 +177,18 @@ public class AnimatorTests
         Assert.Equal(0f, animator.NormalizedTime);
         Assert.Equal(0.5f, camera.NormalizedTime, 2);
     }
+
+    [Fact]
+    public void FinishedClipStopsMarkingTheHingeMoved()
+    {
+        var (fixture, animator, hinge) = Door();
+        animator.Play("Open");
+        fixture.Seconds(1.1);
+        var version = hinge.Version;
+        fixture.Seconds(1);
+        Assert.Equal(version, hinge.Version);
+        animator.Play("Close");
+        fixture.Frames(1);
+        Assert.NotEqual(version, hinge.Version);
+    }
 }

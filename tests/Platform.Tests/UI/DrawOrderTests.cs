@@ -35,4 +35,31 @@ public class DrawOrderTests
         button.Interactable = false;
         Assert.Equal(button.DisabledColor, image.DrawColor);
     }
+
+    [Fact]
+    public void ImageAddedAfterItsButtonIsStillTinted()
+    {
+        var rig = new UiRig();
+        var go = rig.Canvas.GameObject.CreateChild("Late");
+        var button = go.Add(new Button { Interactable = false });
+        var image = go.Add(new Image());
+        Assert.Same(image, button.TargetGraphic);
+        Assert.Equal(button.DisabledColor, image.DrawColor);
+    }
+
+    [Fact]
+    public void LabelsLetPressesThroughToTheControlUnderThem()
+    {
+        var clicks = 0;
+        var rig = new UiRig(r =>
+        {
+            var button = r.Widget("Play", new Vector2(640f, 360f), new Vector2(200f, 60f)).Add(new Button());
+            button.OnClick.AddListener(() => clicks++);
+            var label = r.Canvas.GameObject.CreateChild("Title");
+            label.Add(new RectTransform()).Stretch();
+            label.Add(new Text { Value = "Five Dawns" });
+        });
+        rig.Click(640f, 360f);
+        Assert.Equal(1, clicks);
+    }
 }

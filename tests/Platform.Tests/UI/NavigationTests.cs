@@ -78,9 +78,9 @@ public class NavigationTests
         Assert.True(dropdown.IsExpanded);
         rig.Tap(Key.GamepadB);
         Assert.Equal((false, 0), (dropdown.IsExpanded, cancels));
-        rig.Events.SetSelected(null);
         rig.Tap(Key.Escape);
         Assert.Equal(1, cancels);
+        Assert.Same(dropdown, rig.Events.Selected);
     }
 
     [Fact]
