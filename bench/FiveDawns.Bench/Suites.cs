@@ -2,6 +2,7 @@ using FiveDawns.Bench.Core;
 using FiveDawns.Bench.Media;
 using FiveDawns.Bench.Navigation;
 using FiveDawns.Bench.Physics;
+using FiveDawns.Bench.Render;
 
 namespace FiveDawns.Bench;
 
@@ -13,6 +14,7 @@ internal static class Suites
         ["core"] = CoreBench.Run,
         ["physics"] = RunPhysicsAndNavigation,
         ["media"] = MediaBench.Run,
+        ["render"] = RenderBench.Run,
     };
 
     public static IEnumerable<string> Names => ByName.Keys;

@@ -3,6 +3,7 @@ using FiveDawns.Desktop.Mixing;
 using FiveDawns.Desktop.Rendering;
 using FiveDawns.Desktop.Widgets;
 using FiveDawns.Platform.Core;
+using FiveDawns.Platform.Input;
 using FiveDawns.Platform.Logging;
 using Raylib_cs;
 
@@ -38,6 +39,7 @@ public sealed class DesktopHost : IDisposable
         widgets = new WidgetPainter(FontLoader.Load(log), textures);
         audio = new AudioMixer(engine, log);
         paintWidgets = PaintWidgets;
+        engine.SetService<ICursor>(new DesktopCursor());
         engine.SceneLoaded += OnSceneLoaded;
         if (engine.ActiveScene is Scene already) OnSceneLoaded(already);
     }
@@ -62,7 +64,9 @@ public sealed class DesktopHost : IDisposable
     public void RunOnce()
     {
         window.HandleFullscreenKeys();
-        audio.SetFocused(window.IsFocused);
+        var focused = window.IsFocused;
+        engine.Input.HasFocus = focused;
+        audio.SetFocused(focused);
         engine.Input.ScreenSize = new System.Numerics.Vector2(window.Width, window.Height);
         input.Fill(engine.Input);
         var frames = loop.Advance(Raylib.GetFrameTime());
@@ -70,6 +74,19 @@ public sealed class DesktopHost : IDisposable
         audio.Update(engine.ActiveScene);
         Present();
     }
+
+    /// <summary>Runs that many fixed frames with no device input and mixes the sound after them (tests, benchmarks).</summary>
+    public void Simulate(int frames)
+    {
+        for (var i = 0; i < frames; i++) engine.Step(loop.FrameSeconds);
+        audio.Update(engine.ActiveScene);
+    }
+
+    /// <summary>False when no sound device opened: the game then runs silently.</summary>
+    public bool SoundDeviceReady => audio.DeviceReady;
+
+    /// <summary>Voices sounding through the sound device after the last mix.</summary>
+    public int VoicesPlaying => audio.PlayingCount;
 
     /// <summary>Draws the active scene to the window without advancing it.</summary>
     public void Present()
@@ -88,6 +105,7 @@ public sealed class DesktopHost : IDisposable
     public void Dispose()
     {
         engine.SceneLoaded -= OnSceneLoaded;
+        if (engine.GetService<ICursor>() is DesktopCursor cursor) cursor.Captured = false;
         audio.Dispose();
         widgets.Dispose();
         view.Dispose();

@@ -14,7 +14,6 @@ internal sealed class FrameCompositor : IDisposable
     private readonly RenderTarget frame = new();
     private readonly RenderTarget capture = new();
     private readonly ScreenPasses passes = new();
-    private readonly SkyPass sky = new();
     private float seed;
 
     public SceneRenderer Scene { get; } = new();
@@ -26,12 +25,25 @@ internal sealed class FrameCompositor : IDisposable
     /// <summary>Draws the frame to the window; <paramref name="paintWidgets"/> draws over the scene in window pixels.</summary>
     public void Present(FrameInput input, int width, int height, Action paintWidgets)
     {
+        if (!NeedsFinalPass(input.Environment))
+        {
+            // Nothing to do at the end of the frame: skip the frame target and its full-screen pass.
+            DrawScene(input, width, height);
+            Raylib.BeginDrawing();
+            DrawContent(input, width, height, paintWidgets);
+            Raylib.EndDrawing();
+            return;
+        }
         Compose(input, width, height, paintWidgets);
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.Black);
         passes.DrawFinal(frame, input.Environment, seed);
         Raylib.EndDrawing();
     }
+
+    /// <summary>True when overlay, noise or gamma change the finished frame.</summary>
+    public static bool NeedsFinalPass(in SceneEnvironment environment) =>
+        environment.Overlay.W > 0f || environment.Noise > 0f || MathF.Abs(environment.Gamma - 1f) > 1e-3f;
 
     /// <summary>Draws the frame off screen and reads it back, top row first.</summary>
     public CapturedImage Capture(FrameInput input, int width, int height, Action paintWidgets)
@@ -48,13 +60,21 @@ internal sealed class FrameCompositor : IDisposable
     {
         Scene.Dispose();
         passes.Dispose();
-        sky.Dispose();
         scene.Dispose();
         frame.Dispose();
         capture.Dispose();
     }
 
     private void Compose(FrameInput input, int width, int height, Action paintWidgets)
+    {
+        DrawScene(input, width, height);
+        frame.Ensure(width, height);
+        Raylib.BeginTextureMode(frame.Texture);
+        DrawContent(input, width, height, paintWidgets);
+        Raylib.EndTextureMode();
+    }
+
+    private void DrawScene(FrameInput input, int width, int height)
     {
         seed = (seed + 0.618f) % 97f;
         var q = input.Quality;
@@ -63,21 +83,21 @@ internal sealed class FrameCompositor : IDisposable
         Raylib.ClearBackground(ToColor(input.Environment.Background));
         if (input.HasCamera)
         {
-            sky.Draw(input, scene.Width, scene.Height);
-            Scene.Draw(input, input.View(scene.Width, scene.Height));
+            Scene.Draw(input, input.View(scene.Width, scene.Height), scene.Width, scene.Height);
         }
         else
         {
             Scene.ResetStats();
         }
         Raylib.EndTextureMode();
-        frame.Ensure(width, height);
-        Raylib.BeginTextureMode(frame.Texture);
+    }
+
+    private void DrawContent(FrameInput input, int width, int height, Action paintWidgets)
+    {
         Raylib.ClearBackground(Color.Black);
         // Without a camera there is no view to grain or vignette: menus over black stay black.
-        if (input.HasCamera) passes.DrawScene(scene, width, height, input.Environment, q.SmoothEdges, seed);
+        if (input.HasCamera) passes.DrawScene(scene, width, height, input.Environment, input.Quality.SmoothEdges, seed);
         paintWidgets();
-        Raylib.EndTextureMode();
     }
 
     private static unsafe CapturedImage ReadBack(RenderTarget target)

@@ -14,6 +14,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private readonly int[] picked = new int[ShaderSource.MaxLights];
     private readonly LightPicker lightPicker = new();
     private readonly ParticlePainter particles = new();
+    private readonly SkyPass sky = new();
+    private readonly StaticOrder order = new();
     private Material material;
     private SurfaceLook? current;
 
@@ -33,7 +35,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     public int LightsUsed { get; private set; }
 
     /// <summary>Draws the frame's 3D view into the bound target with that view.</summary>
-    public void Draw(FrameInput frame, in ViewMatrices view)
+    public void Draw(FrameInput frame, in ViewMatrices view, int width, int height)
     {
         var lights = CollectionsMarshal.AsSpan(frame.Lights);
         ref readonly var environment = ref frame.Environment;
@@ -44,11 +46,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Begin3D(view);
         Shader.SetFrame(environment, view.Position, lights, picked.AsSpan(0, LightsUsed));
         current = null;
-        foreach (var chunk in frame.Statics)
-        {
-            if (!frustum.Intersects(chunk.Mesh.LocalBounds)) continue;
+        // Near chunks first, so the depth test spares the lamp work on whatever they hide.
+        foreach (var chunk in order.NearestFirst(frame.Statics, view.Position, frustum))
             DrawOne(chunk.Mesh, chunk.Look, Matrix4x4.Identity);
-        }
         blended.Clear();
         foreach (var item in frame.Moving)
         {
@@ -56,6 +56,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
             if (item.Look.IsTransparent) blended.Add(item);
             else DrawOne(item.Mesh, item.Look, item.World);
         }
+        sky.Draw(frame, width, height);
         particles.Draw(frame.Particles, view, environment, frustum);
         DrawBlended();
         End3D();
@@ -75,6 +76,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Raylib.UnloadMaterial(material);
         Shader.Dispose();
         particles.Dispose();
+        sky.Dispose();
     }
 
     private void DrawBlended()

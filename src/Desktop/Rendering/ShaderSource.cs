@@ -86,22 +86,30 @@ internal static class ShaderSource
                 }
                 vec3 toLight = lp - fragPosition;
                 float d2 = max(dot(toLight, toLight), 1e-4);
-                vec3 l = toLight * inversesqrt(d2);
-                float cone = smoothstep(lightDirCos[i].w, lightCosInner[i], dot(-l, lightDirCos[i].xyz));
-                float window = clamp(1.0 - d2 / (range * range), 0.0, 1.0);
-                float reach = window * window / (1.0 + 0.25 * d2) * cone;
-                float ndl = max(dot(n, l), 0.0);
-                float spec = pow(max(dot(n, normalize(l + v)), 0.0), 24.0) * 0.25;
-                lit += lightColor[i] * reach * ndl * (1.0 + spec);
+                float r2 = range * range;
+                float aimCos = lightDirCos[i].w;
+                if (d2 < r2)
+                {
+                    vec3 l = toLight * inversesqrt(d2);
+                    float cone = smoothstep(aimCos, lightCosInner[i], dot(-l, lightDirCos[i].xyz));
+                    float window = 1.0 - d2 / r2;
+                    float ndl = max(dot(n, l), 0.0);
+                    float spec = pow(max(dot(n, normalize(l + v)), 0.0), 24.0) * 0.25;
+                    lit += lightColor[i] * (window * window / (1.0 + 0.25 * d2) * cone * ndl * (1.0 + spec));
+                }
                 if (fog.a > 0.0)
                 {
                     float t = clamp(dot(lp - viewPos, -v), 0.0, eyeDist);
                     vec3 nearest = viewPos - v * t - lp;
-                    float h = sqrt(dot(nearest, nearest) + 0.35);
-                    float along = (atan((eyeDist - t) / h) + atan(t / h)) / h;
-                    float fade = clamp(1.0 - h / range, 0.0, 1.0);
-                    float aim = smoothstep(lightDirCos[i].w, lightCosInner[i], dot(normalize(-nearest), lightDirCos[i].xyz));
-                    scatter += lightColor[i] * along * fade * fade * aim * fog.a * 0.3 * exp(-fog.a * t);
+                    float h2 = dot(nearest, nearest);
+                    if (h2 < r2)
+                    {
+                        float h = sqrt(h2 + 0.35);
+                        float along = (atan((eyeDist - t) / h) + atan(t / h)) / h;
+                        float fade = clamp(1.0 - h / range, 0.0, 1.0);
+                        float aim = smoothstep(aimCos, lightCosInner[i], dot(normalize(-nearest), lightDirCos[i].xyz));
+                        scatter += lightColor[i] * (along * fade * fade * aim * fog.a * 0.3 * exp(-fog.a * t));
+                    }
                 }
             }
             vec3 color = base.rgb * lit + emission;

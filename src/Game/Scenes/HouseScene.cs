@@ -1,12 +1,10 @@
+using FiveDawns.Game.Scenes.House;
 using FiveDawns.Platform.Core;
 
 namespace FiveDawns.Game.Scenes;
 
-/// <summary>Builds the house scene in code.</summary>
+/// <summary>Builds the house scene in code: the game scene, index 2.</summary>
 public static class HouseScene
 {
-    public static void Build(Scene scene)
-    {
-        scene.CreateObject("HouseRoot");
-    }
+    public static void Build(Scene scene) => HouseBuilder.Build(scene);
 }

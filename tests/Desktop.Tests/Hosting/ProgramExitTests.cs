@@ -1,5 +1,9 @@
 using System.Diagnostics;
+using System.Globalization;
 using FiveDawns.Desktop.Hosting;
+using FiveDawns.Platform.Core;
+using FiveDawns.Platform.Logging;
+using FiveDawns.Platform.Storage;
 
 namespace FiveDawns.Desktop.Tests.Hosting;
 
@@ -18,6 +22,31 @@ public class ProgramExitTests
     public void BadArgumentsPrintUsageAndExitWithTwo()
     {
         var (code, error) = RunProgram(["--screenshot"], withDisplay: false);
+        Assert.Equal(2, code);
+        Assert.Contains("Usage:", error, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void AScreenshotRunWritesThePngAndExitsWithZero()
+    {
+        Assert.True(DisplayCheck.HasDisplay(), "run the tests under xvfb-run -a");
+        var png = Path.Combine(Directory.CreateTempSubdirectory("fivedawns-shot-").FullName, "demo.png");
+
+        var engine = new Engine(new MemorySettingsStore(), new MemoryLog());
+        SceneCatalog.Register(engine);
+        var demo = engine.Scenes.IndexOf(SceneCatalog.DemoName).ToString(CultureInfo.InvariantCulture);
+
+        var (code, error) = RunProgram(["--screenshot", png, "--scene", demo, "--seconds", "0.5"], withDisplay: true);
+
+        Assert.True(code == 0, error);
+        var header = File.ReadAllBytes(png).AsSpan(0, 8).ToArray();
+        Assert.Equal(new byte[] { 0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A }, header);
+    }
+
+    [Fact]
+    public void AScreenshotOfASceneThatDoesNotExistExitsWithTwo()
+    {
+        var (code, error) = RunProgram(["--screenshot", "never.png", "--scene", "99"], withDisplay: true);
         Assert.Equal(2, code);
         Assert.Contains("Usage:", error, StringComparison.Ordinal);
     }
