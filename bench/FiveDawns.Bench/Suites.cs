@@ -1,4 +1,5 @@
 using FiveDawns.Bench.Core;
+using FiveDawns.Bench.House;
 using FiveDawns.Bench.Media;
 using FiveDawns.Bench.Navigation;
 using FiveDawns.Bench.Physics;
@@ -15,6 +16,7 @@ internal static class Suites
         ["physics"] = RunPhysicsAndNavigation,
         ["media"] = MediaBench.Run,
         ["render"] = RenderBench.Run,
+        ["house"] = HouseBench.Run,
     };
 
     public static IEnumerable<string> Names => ByName.Keys;

@@ -25,16 +25,6 @@ internal sealed class GameFixture
         Engine.SceneLoaded += scene => LoadedIndices.Add(scene.BuildIndex);
     }
 
-    /// <summary>An engine with one scene built by the test instead of the real scene list, already loaded.</summary>
-    public GameFixture(Action<Scene> build, MemorySettingsStore? settings = null, int seed = 1234, bool strict = true)
-    {
-        Settings = settings ?? new MemorySettingsStore();
-        Engine = new Engine(Settings, Log, seed) { StrictMode = strict };
-        Engine.SetService<IDevice>(Device);
-        Engine.Scenes.Add("Fixture", build);
-        Engine.LoadSceneNow(0);
-    }
-
     public MemoryLog Log { get; } = new();
 
     public MemorySettingsStore Settings { get; } = new();

@@ -39,7 +39,9 @@ public partial class DesktopControls
 
     private void DriveLook(InputState input, bool playing)
     {
-        if (LookField is null || !LookField.IsActiveAndEnabled || !playing)
+        // Only a captured mouse looks: without one (a touch screen, a test) the field belongs to the fingers.
+        var captured = Scene.Engine.GetService<ICursorControl>() is { Captured: true };
+        if (LookField is null || !LookField.IsActiveAndEnabled || !playing || !captured)
         {
             if (_lookingWithMouse && LookField is { IsActiveAndEnabled: true }) LookField.Release();
             _lookingWithMouse = false;

@@ -107,7 +107,7 @@ public class DoorTests
         {
             Door? door = null;
             Drawers? drawer = null;
-            Fixture = new GameFixture(scene =>
+            Fixture = new ComponentFixture(scene =>
             {
                 scene.GetSystem<NavigationSystem>().AddSource(t => NavGeometry.AddBoxMinMax(t, new Vector3(-4f, -0.2f, -4f), new Vector3(4f, 0f, 4f)));
                 var leaf = scene.CreateObject("Door");
@@ -123,7 +123,7 @@ public class DoorTests
             Fixture.Frames(1);
         }
 
-        public GameFixture Fixture { get; }
+        public ComponentFixture Fixture { get; }
 
         public Door Door { get; }
 

@@ -22,7 +22,7 @@ internal sealed class ItemScene
         ItemRigObjects? made = null;
         GameObject? eye = null;
         HandButton? hand = null;
-        Fixture = new GameFixture(scene =>
+        Fixture = new ComponentFixture(scene =>
         {
             var floor = scene.CreateObject("Floor", new Vector3(0f, -0.5f, 0f));
             floor.Tag = "floor";
@@ -51,7 +51,7 @@ internal sealed class ItemScene
         Hand = hand!;
     }
 
-    public GameFixture Fixture { get; }
+    public ComponentFixture Fixture { get; }
 
     public ItemRigObjects Rig { get; }
 

@@ -45,5 +45,8 @@ public sealed class PlayerObjects
 
     public required Interact Inventory { get; init; }
 
+    /// <summary>Where the player is, inside or outside; the joystick picks the footstep sound by it.</summary>
+    public required PITIO Tracker { get; init; }
+
     public required PlayerHud Hud { get; init; }
 }

@@ -46,6 +46,7 @@ public static partial class PlayerRig
         c.ItemT = hud.ItemText;
         c.NeedT = hud.NeedText;
         c.Sens = hud.Sensitivity;
+        c.lookSpeed = 0.25f;
     }
 
     private static void WireControls(PlayerObjects o, DaysManager? days)
@@ -56,10 +57,12 @@ public static partial class PlayerRig
         hud.Joystick.HeadBob = o.HeadBob;
         hud.Joystick.fOOTsTERPS = o.FloorFootsteps;
         hud.Joystick.FootstepsGrass = o.GrassFootsteps;
+        hud.Joystick.FootseptsScript = o.Tracker;
         o.Input.joyStick = hud.Joystick;
         o.Input.TouchField = hud.LookField;
         hud.Sensitivity.Player = c;
-        var hand = hud.HandButton.GameObject.Add(new HandButton { Pressed = o.Ray });
+        // On the canvas, not the button: it must keep running while the button is hidden to drop a stale press.
+        var hand = hud.Canvas.Add(new HandButton { Pressed = o.Ray });
         hud.HandButton.OnClick.AddListener(hand.Press);
         var fixedButton = hud.HandButton.GameObject.Add(new FixedButton { Touch = hud.LookField.GameObject, Player = c });
         hud.Canvas.Add(new FixedButtonmanager { Pickup = o.Ray, Panel = hud.LookField.GameObject, FB = fixedButton });

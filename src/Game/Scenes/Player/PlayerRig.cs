@@ -20,6 +20,12 @@ public static partial class PlayerRig
     public const float CapsuleHeight = 0.9f;
     public const float CapsuleRadius = 0.3f;
 
+    /// <summary>
+    /// How far above the floor the capsule is placed: a capsule created exactly touching the floor is taken as inside
+    /// it and sinks, so it starts a hair above and settles onto the floor in its first move.
+    /// </summary>
+    public const float SpawnLift = 0.03f;
+
     /// <summary>Downward acceleration while airborne, metres per second squared.</summary>
     public const float Gravity = 20f;
 
@@ -39,7 +45,7 @@ public static partial class PlayerRig
 
     private static PlayerObjects Make(Scene scene, Vector3 feet, float yaw, DaysManager? days)
     {
-        var player = scene.CreateObject("Player", feet);
+        var player = scene.CreateObject("Player", feet + new Vector3(0f, SpawnLift, 0f));
         player.Tag = PlayerTags.Player;
         player.Transform.Rotation = Rotations.Euler(0f, yaw, 0f);
         var capsule = player.Add(new CharacterController { Height = CapsuleHeight, Radius = CapsuleRadius, Center = new Vector3(0f, CapsuleHeight * 0.5f, 0f) });
@@ -48,11 +54,13 @@ public static partial class PlayerRig
         scene.GetSystem<PhysicsWorld>().IgnoreCollision(capsule, bodyCollider);
         var floor = FootstepSound(player, "FootSteps", FootstepClips.Floor);
         var grass = FootstepSound(player, "GrassFootsteps", FootstepClips.Grass);
-        var controller = player.Add(new CharacterControl { gravity = Gravity, lookXLimit = CharacterControl.DefaultLookXLimit, Standing = true });
+        // Components step in the order they were added: the desktop keys become widget presses first, the look field
+        // measures the finger, the copier hands both to the controller, and the controller moves in the same frame.
         var desktop = player.Add(new DesktopControls());
-        var input = player.Add(new MobileInput());
-        var floorKind = player.Add(new Footsteps { Days = days });
         var hud = PlayerHudBuilder.Build(scene);
+        var input = player.Add(new MobileInput());
+        var controller = player.Add(new CharacterControl { gravity = Gravity, lookXLimit = CharacterControl.DefaultLookXLimit, Standing = true });
+        var floorKind = player.Add(new Footsteps { Days = days });
         var objects = new PlayerObjects
         {
             Player = player,
@@ -72,6 +80,8 @@ public static partial class PlayerRig
             Hud = hud,
             Ray = camera.GameObject.Add(new InteractItems { HandButton = hud.HandButton.GameObject }),
             Inventory = player.Add(new Interact()),
+            // The player wakes indoors; the tracker's own zones take over once it lands.
+            Tracker = player.Add(new PITIO { Inside = true }),
         };
         Wire(objects, days);
         return objects;
