@@ -64,8 +64,8 @@ public class InventoryDropTests
         var dropHeight = copy.Transform.Position.Y;
         s.Fixture.Seconds(2);
 
-        Assert.True(copy.Transform.Position.Y < dropHeight - 0.8f);
-        Assert.True(copy.Transform.Position.Y > -0.05f);
+        Assert.True(dropHeight > 0.5f);
+        Assert.InRange(copy.Transform.Position.Y, -0.03f, 0.05f);
         Assert.False(copy.GetComponent<Rigidbody>()!.IsKinematic);
         Assert.False(s.Shown(s.Ray.OldKeyHand));
 

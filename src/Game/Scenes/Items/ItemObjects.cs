@@ -8,7 +8,7 @@ namespace FiveDawns.Game.Scenes.Items;
 public static class ItemObjects
 {
     /// <summary>Thin items (keys) get at least this much collider, so they rest on floors instead of sinking in.</summary>
-    private const float MinColliderEdge = 0.03f;
+    private const float MinColliderEdge = 0.08f;
 
     /// <summary>An item lying still where the house puts it (no rigid body: a drawer may carry it).</summary>
     public static GameObject Place(Scene scene, string tag, Vector3 position, float yaw, GameObject? parent = null)

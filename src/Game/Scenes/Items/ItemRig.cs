@@ -12,10 +12,10 @@ namespace FiveDawns.Game.Scenes.Items;
 public static class ItemRig
 {
     /// <summary>Drop points in the player's space: waist high, in front of the capsule.</summary>
-    public static readonly Vector3 DropOffset = new(0f, 1.0f, -0.55f);
-    public static readonly Vector3 ShotgunDropOffset = new(0.1f, 1.0f, -0.6f);
+    public static readonly Vector3 DropOffset = new(0f, 0.6f, -0.5f);
+    public static readonly Vector3 ShotgunDropOffset = new(0.1f, 0.6f, -0.6f);
 
-    public static ItemRigObjects Build(Scene scene, ItemRigParts parts, InteractItems? ray = null, Interact? inventory = null)
+    public static ItemRigObjects Build(Scene scene, ItemRigParts parts, InteractItems? ray = null, Interact? inventory = null, Locks? locks = null)
     {
         ray ??= parts.Eye.GetComponent<InteractItems>() ?? parts.Eye.Add(new InteractItems());
         inventory ??= parts.Player.GetComponent<Interact>() ?? parts.Player.Add(new Interact());
@@ -29,7 +29,7 @@ public static class ItemRig
         }
         var drop = parts.Player.CreateChild("DropPos", DropOffset).Transform;
         var dropShotgun = parts.Player.CreateChild("DropPosShotgun", ShotgunDropOffset).Transform;
-        var locks = LocksOf(scene);
+        locks ??= LocksOf(scene);
         var shoot = parts.Player.GetComponent<Shoot>() ?? parts.Player.Add(new Shoot());
         WireRay(ray, parts, hud, inventory, locks, shoot);
         WireInventory(inventory, hud, drop, dropShotgun);
