@@ -2,8 +2,8 @@ using System.Numerics;
 using FiveDawns.Game.Items;
 using FiveDawns.Game.Scenes.House;
 using FiveDawns.Platform.Animation;
-using FiveDawns.Platform.Navigation;
 using FiveDawns.Platform.Core;
+using FiveDawns.Platform.Navigation;
 using FiveDawns.Platform.Physics;
 
 namespace FiveDawns.Game.Scenes.Items;
