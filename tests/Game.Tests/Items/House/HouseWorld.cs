@@ -6,6 +6,8 @@ using FiveDawns.Game.Scenes.Player;
 using FiveDawns.Platform.Core;
 using FiveDawns.Platform.Input;
 using FiveDawns.Platform.Logging;
+using FiveDawns.Platform.Navigation;
+using FiveDawns.Platform.Physics;
 using FiveDawns.Platform.Storage;
 
 namespace FiveDawns.Game.Tests.Items.House;
@@ -94,6 +96,26 @@ internal sealed class HouseWorld
             if (!arrived) return false;
         }
         return true;
+    }
+
+    /// <summary>The chasers' grid over the house; baked here from the still colliders if the house has not baked one.</summary>
+    public NavGrid Grid()
+    {
+        var navigation = Scene.GetSystem<NavigationSystem>();
+        if (navigation.Grid is null)
+        {
+            navigation.AddSource(new StaticColliderSource(Scene.GetSystem<PhysicsWorld>()));
+            Assert.True(navigation.Bake());
+        }
+        return navigation.Grid!;
+    }
+
+    /// <summary>Puts the player down at a spot of another room (for the parts of a test that are not about walking).</summary>
+    public void Teleport(Vector3 feet)
+    {
+        Player.Player.Transform.Position = feet + new Vector3(0f, 0.05f, 0f);
+        Player.Controller.moveDirection = Vector3.Zero;
+        Frames(10);
     }
 
     /// <summary>Presses the hand button with its key, as a player at a keyboard does.</summary>
