@@ -15,8 +15,8 @@ internal static class Suites
         ["core"] = CoreBench.Run,
         ["physics"] = RunPhysicsAndNavigation,
         ["media"] = MediaBench.Run,
-        ["render"] = RenderBench.Run,
         ["house"] = HouseBench.Run,
+        ["render"] = RenderBench.Run,
     };
 
     public static IEnumerable<string> Names => ByName.Keys;

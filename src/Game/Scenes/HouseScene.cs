@@ -11,6 +11,7 @@ public static class HouseScene
     public static void Build(Scene scene)
     {
         var house = HouseBuilder.Build(scene);
-        HouseItems.Build(scene, house, PlayerHouse.Build(scene));
+        var player = PlayerRig.Build(scene, house);
+        HouseItems.Build(scene, house, player);
     }
 }

@@ -89,7 +89,7 @@ public class DesktopControlsTests
     {
         var world = new PlayerWorld();
         var cursor = new FakeCursor();
-        world.Fixture.Engine.SetService<ICursorControl>(cursor);
+        world.Fixture.Engine.SetService<ICursor>(cursor);
         world.Fixture.Frames(1);
         Assert.True(cursor.Captured);
 
@@ -107,7 +107,7 @@ public class DesktopControlsTests
     public void TheCapturedMouseDragsTheLookFieldAndTurnsThePlayer()
     {
         var world = new PlayerWorld();
-        world.Fixture.Engine.SetService<ICursorControl>(new FakeCursor());
+        world.Fixture.Engine.SetService<ICursor>(new FakeCursor());
         world.Fixture.Frames(2);
 
         world.Input.MouseDelta = new Vector2(20f, 8f);
@@ -126,7 +126,7 @@ public class DesktopControlsTests
         world.Fixture.Frames(1);
     }
 
-    private sealed class FakeCursor : ICursorControl
+    private sealed class FakeCursor : ICursor
     {
         public bool Captured { get; set; }
     }

@@ -1,7 +1,7 @@
-using System.Numerics;
+using FiveDawns.Game.FrontEnd;
 using FiveDawns.Game.Player;
+using FiveDawns.Game.Scenes;
 using FiveDawns.Game.Scenes.House;
-using FiveDawns.Game.Scenes.Player;
 using FiveDawns.Platform.Logging;
 
 namespace FiveDawns.Game.Tests.Scenes;
@@ -9,21 +9,20 @@ namespace FiveDawns.Game.Tests.Scenes;
 public class PlayerHouseTests
 {
     [Fact]
-    public void ThePlayersSideOfTheHouseIsWiredWithoutAGap()
+    public void ThePlayerWakesBesideHisBedInAHouseWiredWithoutAGap()
     {
-        PlayerObjects? player = null;
-        var fixture = new ComponentFixture(scene =>
-        {
-            PlayerWorld.Floor(scene, "BedroomFloor", HouseLayout.PlayerStartPosition - new Vector3(0f, 0.5f, 0f), new Vector3(6f, 1f, 6f));
-            player = PlayerHouse.Build(scene);
-        });
+        var game = new GameFixture().Open(GameScenes.HouseIndex);
 
-        fixture.Seconds(2.0);
+        game.Seconds(2.0);
 
-        Assert.DoesNotContain(fixture.Log.Lines, l => l.Level != LogLevel.Info);
-        Assert.Equal(PlayerTags.Player, player!.Player.Tag);
-        Assert.True(player.Capsule.IsGrounded);
-        Assert.Equal(HouseLayout.PlayerStartPosition.X, player.Player.Transform.Position.X, 2);
-        Assert.True(fixture.Scene.FindComponent<FiveDawns.Game.FrontEnd.PlayfabManager>()!.Enabled);
+        Assert.DoesNotContain(game.Log.Lines, l => l.Level != LogLevel.Info);
+        var player = game.Scene.FindWithTag(PlayerTags.Player)!;
+        var controller = player.GetComponent<CharacterControl>()!;
+        Assert.True(player.GetComponent<FiveDawns.Platform.Physics.CharacterController>()!.IsGrounded);
+        Assert.Equal(HouseLayout.PlayerStartPosition.X, player.Transform.Position.X, 1);
+        Assert.Equal(HouseLayout.PlayerStartPosition.Z, player.Transform.Position.Z, 1);
+        Assert.InRange(player.Transform.Position.Y, HouseLayout.UpperFloorY - 0.05f, HouseLayout.UpperFloorY + 0.05f);
+        Assert.NotNull(controller.CrouchBlocker7);
+        Assert.True(game.Scene.FindComponent<PlayfabManager>()!.Enabled);
     }
 }

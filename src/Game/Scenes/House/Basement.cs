@@ -71,7 +71,7 @@ internal static class Basement
         }
         var alongX = MathF.Abs(to.X - from.X) > MathF.Abs(to.Z - from.Z);
         var size = alongX ? new Vector3(length, height, 0.06f) : new Vector3(0.06f, height, length);
-        b.Solid(parent, "BarGuard", ((from + to) * 0.5f) + new Vector3(0f, height * 0.5f, 0f), size, iron);
+        b.Blocker(parent, "BarGuard", ((from + to) * 0.5f) + new Vector3(0f, height * 0.5f, 0f), size, HouseLayers.Solid);
         b.Visual(parent, "BarRailTop", ((from + to) * 0.5f) + new Vector3(0f, height - 0.1f, 0f), size with { Y = 0.05f } + new Vector3(0.02f, 0f, 0.02f), iron);
     }
 

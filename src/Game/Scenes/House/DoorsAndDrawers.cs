@@ -5,7 +5,7 @@ using static FiveDawns.Game.Scenes.House.HouseLayout;
 namespace FiveDawns.Game.Scenes.House;
 
 /// <summary>
-/// The thirteen door leaves on their hinges, the front door, and the fronts of the eight drawers, three lockers and
+/// The thirteen door leaves on their hinges and the fronts of the eight drawers, three lockers and
 /// three hatches: each a tagged moving part whose own origin is its hinge or slide origin.
 /// </summary>
 internal static class DoorsAndDrawers
@@ -29,8 +29,6 @@ internal static class DoorsAndDrawers
         foreach (var door in b.Objects.Doors)
             if (door.Spot.InRegistry) registry.Add(door);
         b.Objects.RegistryDoors = [.. registry];
-        b.Objects.FrontDoor = PuzzlePlaces.Place(b, g, FrontDoorPlace, b.Materials.DoorWood);
-        b.Visual(b.Objects.FrontDoor, "Knob", new Vector3(0.35f, 0f, 0.05f), new Vector3(0.05f, 0.05f, 0.05f), b.Materials.Brass);
         var d = b.Group("Drawers");
         for (var i = 0; i < 8; i++) b.Objects.Drawers[i] = Drawer(b, d, i);
         for (var i = 0; i < 3; i++) b.Objects.Lockers[i] = Hinged(b, d, DrawerObject.Locker, i + 1, Lockers[i], LockerDoors[i], b.Materials.Metal);

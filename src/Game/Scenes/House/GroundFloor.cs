@@ -73,5 +73,8 @@ internal static class GroundFloor
         Stairs.Railing(b, stairs, "LandingRailNorth", new(-3.9f, landingTop, -0.47f), new(-1.88f, landingTop, -0.47f), m.DarkWood);
         Stairs.Railing(b, stairs, "LandingRailEast", new(-1.88f, landingTop, -0.47f), new(-1.88f, landingTop, 0.5f), m.DarkWood);
         Stairs.SlopedRailing(b, stairs, "UpperFlightRail", HallStairsUpper, -1.88f, m.DarkWood);
+        // The hall side of the upper flight is panelled like the hall up to the first tread.
+        b.Visual(stairs, "StairPanel", new(-1.84f, 0.75f, 1.25f), new(0.02f, 1.5f, 3.5f), m.HallWall);
+        b.Visual(stairs, "StairPanelCap", new(-1.83f, 1.52f, 1.25f), new(0.05f, 0.05f, 3.5f), m.Trim);
     }
 }

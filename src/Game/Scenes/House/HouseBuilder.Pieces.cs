@@ -31,6 +31,7 @@ public sealed partial class HouseBuilder
         go.Tag = tag;
         go.Layer = layer;
         go.Add(new BoxCollider { Size = size });
+        NavBlock(go, Vector3.Zero, size);
         return go;
     }
 
@@ -48,6 +49,7 @@ public sealed partial class HouseBuilder
         var go = Scene.CreateObject(name, center, parent);
         go.Layer = layer;
         go.Add(new BoxCollider { Size = size });
+        NavBlock(go, Vector3.Zero, size);
         return go;
     }
 
@@ -58,7 +60,10 @@ public sealed partial class HouseBuilder
         go.Transform.LocalScale = scale;
         if (roll != 0f) go.Transform.LocalRotation = Rotations.Euler(0f, 0f, roll);
         go.Add(new MeshRenderer { Mesh = Mesh.Primitive(shape), Material = material, IsStatic = Still });
-        if (solid) go.Add(new BoxCollider { Size = shape == PrimitiveShape.Capsule ? new Vector3(1f, 2f, 1f) : Vector3.One });
+        if (!solid) return go;
+        var box = shape == PrimitiveShape.Capsule ? new Vector3(1f, 2f, 1f) : Vector3.One;
+        go.Add(new BoxCollider { Size = box });
+        NavBlock(go, Vector3.Zero, box);
         return go;
     }
 
@@ -72,6 +77,16 @@ public sealed partial class HouseBuilder
         go.Tag = tag;
         go.Add(new MeshRenderer { Mesh = _boxes.Get(size, boxCenter), Material = material, IsStatic = false });
         go.Add(new BoxCollider { Size = size, Center = boxCenter });
+        NavBlock(go, boxCenter, size);
+        return go;
+    }
+
+    /// <summary>An undrawn collider on a moving part's pivot, for parts whose look is thin pieces (a barred door).</summary>
+    public GameObject MovingBlocker(GameObject parent, string name, Vector3 pivot, Vector3 boxCenter, Vector3 size)
+    {
+        var go = Scene.CreateObject(name, pivot, parent);
+        go.Add(new BoxCollider { Size = size, Center = boxCenter });
+        NavBlock(go, boxCenter, size);
         return go;
     }
 

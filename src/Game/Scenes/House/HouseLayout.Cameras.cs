@@ -45,9 +45,9 @@ public static partial class HouseLayout
     /// <summary>Spots for looking at the house while building it (screenshots, debug camera).</summary>
     public static readonly Spot[] ViewSpots =
     [
-        new("ViewBedroom", new Vector3(-4.7f, UpperFloorY + EyeHeight, 5.5f), 250f, 12f),
+        new("ViewBedroom", new Vector3(-4.7f, UpperFloorY + EyeHeight, 5.5f), 294f, 12f),
         new("ViewHall", new Vector3(0.3f, GroundFloorY + EyeHeight, 5.4f), 335f, 5f),
-        new("ViewBasement", new Vector3(3.5f, BasementFloorY + EyeHeight, 0.3f), 300f, 8f),
+        new("ViewBasement", new Vector3(0.5f, BasementFloorY + EyeHeight, 0.4f), 300f, 8f),
         new("ViewYard", new Vector3(14f, 2.5f, 14f), 315f, 8f),
     ];
 }

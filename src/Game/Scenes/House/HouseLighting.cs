@@ -9,7 +9,7 @@ namespace FiveDawns.Game.Scenes.House;
 public static class HouseLighting
 {
     public static readonly Color NightSky = new(0.02f, 0.025f, 0.05f);
-    public static readonly Color Ambient = new(0.045f, 0.05f, 0.07f);
+    public static readonly Color Ambient = new(0.06f, 0.065f, 0.09f);
     public static readonly Color FogColor = new(0.06f, 0.07f, 0.09f);
     public static readonly Color Moonlight = new(0.45f, 0.55f, 0.8f);
 
@@ -27,7 +27,7 @@ public static class HouseLighting
         settings.Sky.HorizonColor = new Color(0.07f, 0.08f, 0.12f);
         settings.Sky.BottomColor = new Color(0.02f, 0.02f, 0.025f);
         var sky = b.Group("Sky");
-        b.Objects.Moon = b.DirectionalLight(sky, "Moonlight", 150f, 35f, Moonlight, 0.35f);
-        b.Visual(sky, "MoonDisc", new System.Numerics.Vector3(-30f, 40f, -70f), new System.Numerics.Vector3(5f, 5f, 0.5f), b.Materials.Moon);
+        b.Objects.Moon = b.DirectionalLight(sky, "Moonlight", 315f, 32f, Moonlight, 0.9f);
+        b.Shape(sky, "MoonDisc", PrimitiveShape.Sphere, new System.Numerics.Vector3(55f, 50f, 60f), new System.Numerics.Vector3(5f, 5f, 5f), b.Materials.Moon, solid: false);
     }
 }

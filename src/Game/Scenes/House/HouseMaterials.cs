@@ -11,37 +11,37 @@ namespace FiveDawns.Game.Scenes.House;
 public sealed partial class HouseMaterials
 {
     // Walls, per room.
-    public Material HallWall { get; } = Make("HallWall", 0.30f, 0.38f, 0.30f, HouseTextures.WallpaperStripes, 1.2f);
-    public Material LivingWall { get; } = Make("LivingWall", 0.46f, 0.20f, 0.18f, HouseTextures.WallpaperDamask, 1.0f);
-    public Material KitchenWall { get; } = Make("KitchenWall", 0.72f, 0.66f, 0.45f, HouseTextures.TilesWhite, 3f);
-    public Material BathroomWall { get; } = Make("BathroomWall", 0.50f, 0.62f, 0.68f, HouseTextures.TilesWhite, 4f);
-    public Material LaundryWall { get; } = Make("LaundryWall", 0.52f, 0.52f, 0.48f, HouseTextures.Plaster, 0.5f);
-    public Material BedroomWall { get; } = Make("BedroomWall", 0.36f, 0.42f, 0.58f, HouseTextures.WallpaperFloral, 1.0f);
-    public Material SecondBedroomWall { get; } = Make("SecondBedroomWall", 0.62f, 0.42f, 0.44f, HouseTextures.WallpaperFloral, 1.4f);
-    public Material StudyWall { get; } = Make("StudyWall", 0.48f, 0.36f, 0.22f, HouseTextures.WallpaperStripes, 2f);
-    public Material CorridorWall { get; } = Make("CorridorWall", 0.56f, 0.50f, 0.40f, HouseTextures.WallpaperStripes, 0.8f);
-    public Material BoxRoomWall { get; } = Make("BoxRoomWall", 0.46f, 0.46f, 0.44f, HouseTextures.Plaster, 0.5f);
-    public Material AtticWall { get; } = Make("AtticWall", 0.34f, 0.26f, 0.18f, HouseTextures.WoodPlanks, 0.8f);
-    public Material BasementWall { get; } = Make("BasementWall", 0.42f, 0.42f, 0.40f, HouseTextures.Concrete, 0.4f);
-    public Material JailWall { get; } = Make("JailWall", 0.36f, 0.24f, 0.20f, HouseTextures.Brick, 1f);
-    public Material GarageWall { get; } = Make("GarageWall", 0.48f, 0.30f, 0.24f, HouseTextures.Brick, 1f);
-    public Material ExteriorWall { get; } = Make("ExteriorWall", 0.52f, 0.52f, 0.48f, HouseTextures.Siding, 1f);
-    public Material ShedWall { get; } = Make("ShedWall", 0.42f, 0.32f, 0.22f, HouseTextures.WoodPlanks, 1f);
+    public Material HallWall { get; } = Make("HallWall", 0.51f, 0.65f, 0.51f, HouseTextures.WallpaperStripes, 0.6f);
+    public Material LivingWall { get; } = Make("LivingWall", 0.78f, 0.34f, 0.31f, HouseTextures.WallpaperDamask, 0.5f);
+    public Material KitchenWall { get; } = Make("KitchenWall", 0.95f, 0.95f, 0.77f, HouseTextures.TilesWhite, 0.7f);
+    public Material BathroomWall { get; } = Make("BathroomWall", 0.85f, 0.95f, 0.95f, HouseTextures.TilesWhite, 1.0f);
+    public Material LaundryWall { get; } = Make("LaundryWall", 0.88f, 0.88f, 0.82f, HouseTextures.Plaster, 0.3f);
+    public Material BedroomWall { get; } = Make("BedroomWall", 0.61f, 0.71f, 0.95f, HouseTextures.WallpaperFloral, 0.5f);
+    public Material SecondBedroomWall { get; } = Make("SecondBedroomWall", 0.95f, 0.71f, 0.75f, HouseTextures.WallpaperFloral, 0.7f);
+    public Material StudyWall { get; } = Make("StudyWall", 0.82f, 0.61f, 0.37f, HouseTextures.WallpaperStripes, 0.8f);
+    public Material CorridorWall { get; } = Make("CorridorWall", 0.95f, 0.85f, 0.68f, HouseTextures.WallpaperStripes, 0.4f);
+    public Material BoxRoomWall { get; } = Make("BoxRoomWall", 0.78f, 0.78f, 0.75f, HouseTextures.Plaster, 0.3f);
+    public Material AtticWall { get; } = Make("AtticWall", 0.58f, 0.44f, 0.31f, HouseTextures.WoodPlanks, 0.5f);
+    public Material BasementWall { get; } = Make("BasementWall", 0.71f, 0.71f, 0.68f, HouseTextures.Concrete, 0.25f);
+    public Material JailWall { get; } = Make("JailWall", 0.61f, 0.41f, 0.34f, HouseTextures.Brick, 0.6f);
+    public Material GarageWall { get; } = Make("GarageWall", 0.82f, 0.51f, 0.41f, HouseTextures.Brick, 0.5f);
+    public Material ExteriorWall { get; } = Make("ExteriorWall", 0.88f, 0.88f, 0.82f, HouseTextures.Siding, 0.5f);
+    public Material ShedWall { get; } = Make("ShedWall", 0.71f, 0.54f, 0.37f, HouseTextures.WoodPlanks, 0.6f);
 
     // Floors, ceilings, roofs and ground.
-    public Material WoodFloor { get; } = Make("WoodFloor", 0.46f, 0.30f, 0.18f, HouseTextures.WoodPlanks, 0.8f);
-    public Material DarkWoodFloor { get; } = Make("DarkWoodFloor", 0.30f, 0.19f, 0.11f, HouseTextures.WoodPlanks, 0.8f);
-    public Material KitchenFloor { get; } = Make("KitchenFloor", 0.78f, 0.76f, 0.70f, HouseTextures.TilesChecker, 1.5f);
-    public Material BathroomFloor { get; } = Make("BathroomFloor", 0.70f, 0.74f, 0.76f, HouseTextures.TilesWhite, 3f);
-    public Material Carpet { get; } = Make("Carpet", 0.36f, 0.14f, 0.14f, HouseTextures.Carpet, 1f);
-    public Material BlueCarpet { get; } = Make("BlueCarpet", 0.16f, 0.20f, 0.34f, HouseTextures.Carpet, 1f);
-    public Material ConcreteFloor { get; } = Make("ConcreteFloor", 0.38f, 0.38f, 0.36f, HouseTextures.Concrete, 0.4f);
-    public Material Ceiling { get; } = Make("Ceiling", 0.64f, 0.62f, 0.56f, HouseTextures.Plaster, 0.5f);
-    public Material Grass { get; } = Make("Grass", 0.16f, 0.24f, 0.11f, HouseTextures.Grass, 0.5f);
-    public Material Earth { get; } = Make("Earth", 0.22f, 0.17f, 0.12f, HouseTextures.Gravel, 0.5f);
-    public Material Gravel { get; } = Make("Gravel", 0.34f, 0.32f, 0.29f, HouseTextures.Gravel, 0.6f);
-    public Material Shingles { get; } = Make("Shingles", 0.22f, 0.20f, 0.21f, HouseTextures.RoofShingles, 1f);
-    public Material RoofDeck { get; } = Make("RoofDeck", 0.30f, 0.28f, 0.27f, HouseTextures.Concrete, 0.5f);
+    public Material WoodFloor { get; } = Make("WoodFloor", 0.78f, 0.51f, 0.31f, HouseTextures.WoodPlanks, 0.5f);
+    public Material DarkWoodFloor { get; } = Make("DarkWoodFloor", 0.51f, 0.32f, 0.19f, HouseTextures.WoodPlanks, 0.5f);
+    public Material KitchenFloor { get; } = Make("KitchenFloor", 0.95f, 0.95f, 0.95f, HouseTextures.TilesChecker, 0.5f);
+    public Material BathroomFloor { get; } = Make("BathroomFloor", 0.95f, 0.95f, 0.95f, HouseTextures.TilesWhite, 0.8f);
+    public Material Carpet { get; } = Make("Carpet", 0.61f, 0.24f, 0.24f, HouseTextures.Carpet, 0.5f);
+    public Material BlueCarpet { get; } = Make("BlueCarpet", 0.27f, 0.34f, 0.58f, HouseTextures.Carpet, 0.5f);
+    public Material ConcreteFloor { get; } = Make("ConcreteFloor", 0.65f, 0.65f, 0.61f, HouseTextures.Concrete, 0.25f);
+    public Material Ceiling { get; } = Make("Ceiling", 0.55f, 0.53f, 0.48f, HouseTextures.Plaster, 0.3f);
+    public Material Grass { get; } = Make("Grass", 0.27f, 0.41f, 0.19f, HouseTextures.Grass, 0.25f);
+    public Material Earth { get; } = Make("Earth", 0.37f, 0.29f, 0.20f, HouseTextures.Gravel, 0.3f);
+    public Material Gravel { get; } = Make("Gravel", 0.58f, 0.54f, 0.49f, HouseTextures.Gravel, 0.4f);
+    public Material Shingles { get; } = Make("Shingles", 0.37f, 0.34f, 0.36f, HouseTextures.RoofShingles, 0.5f);
+    public Material RoofDeck { get; } = Make("RoofDeck", 0.51f, 0.48f, 0.46f, HouseTextures.Concrete, 0.3f);
 
     private static Material Make(string name, float r, float g, float b, string? texture = null, float repeatsPerMetre = 1f) =>
         new(name)

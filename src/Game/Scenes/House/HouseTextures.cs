@@ -1,27 +1,30 @@
+using FiveDawns.Game.Presentation;
+
 namespace FiveDawns.Game.Scenes.House;
 
 /// <summary>
-/// The generated textures the house asks for, by role. The one place where the house names them, so that a change of
-/// the generated set is one edit here.
+/// The generated textures the house uses, by role: the one place where the house names them, so that a change of the
+/// generated set is an edit here. Rooms that share a texture are told apart by colour and tiling.
 /// </summary>
 internal static class HouseTextures
 {
-    public const string Plaster = "plaster";
-    public const string WallpaperStripes = "wallpaper_stripes";
-    public const string WallpaperFloral = "wallpaper_floral";
-    public const string WallpaperDamask = "wallpaper_damask";
-    public const string WoodPlanks = "wood_planks";
-    public const string WoodDark = "wood_dark";
-    public const string TilesChecker = "tiles_checker";
-    public const string TilesWhite = "tiles_white";
-    public const string Concrete = "concrete";
-    public const string Brick = "brick";
-    public const string Siding = "wood_siding";
-    public const string Grass = "grass";
-    public const string Gravel = "gravel";
-    public const string RoofShingles = "roof_shingles";
-    public const string Metal = "metal";
-    public const string Fabric = "fabric";
-    public const string Carpet = "carpet";
-    public const string Rust = "rust";
+    public const string Plaster = TextureNames.Plaster;
+    public const string WallpaperStripes = TextureNames.Wallpaper;
+    public const string WallpaperFloral = TextureNames.Wallpaper;
+    public const string WallpaperDamask = TextureNames.Wallpaper;
+    public const string WoodPlanks = TextureNames.Wood;
+    public const string WoodDark = TextureNames.DarkWood;
+    public const string TilesChecker = TextureNames.Tiles;
+    public const string TilesWhite = TextureNames.Tiles;
+    public const string Concrete = TextureNames.Concrete;
+    public const string Brick = TextureNames.Brick;
+    public const string Siding = TextureNames.Wood;
+    public const string Grass = TextureNames.Grass;
+    public const string Gravel = TextureNames.Gravel;
+    public const string RoofShingles = TextureNames.Shingles;
+    public const string Metal = TextureNames.RustyMetal;
+    public const string Fabric = TextureNames.Fabric;
+    public const string Carpet = TextureNames.Carpet;
+    public const string Rust = TextureNames.RustyMetal;
+    public const string Paper = TextureNames.Paper;
 }

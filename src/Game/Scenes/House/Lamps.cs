@@ -17,19 +17,19 @@ internal static class Lamps
     public static void Build(HouseBuilder b)
     {
         var g = b.Group("Lamps");
-        Pendant(b, g, "HallLamp", new Vector3(-1.2f, GroundCeilingY, 2.6f), 1.1f, 7f);
-        FloorLamp(b, g, "LivingRoomLamp", new Vector3(-10.4f, GroundFloorY, -0.4f), 1.0f, 6.5f);
-        Pendant(b, g, "KitchenLamp", new Vector3(-6.5f, GroundCeilingY, 3.4f), 1.0f, 6.5f);
-        Sconce(b, g, "BathroomLamp", new Vector3(1.8f, 2.05f, 5.86f), 180f, 0.7f, 4.5f);
-        TableLamp(b, g, "BedroomLamp", new Vector3(-10.6f, UpperFloorY + 0.55f, 4.3f), 0.9f, 6f);
-        TableLamp(b, g, "SecondBedroomLamp", new Vector3(4.65f, UpperFloorY + 0.6f, 3.55f), 0.8f, 5.5f);
-        TableLamp(b, g, "StudyLamp", new Vector3(-7.7f, UpperFloorY + 0.78f, -5.65f), 0.9f, 5.5f);
-        Sconce(b, g, "CorridorLamp", new Vector3(-1.0f, UpperFloorY + 1.9f, -5.86f), 0f, 0.7f, 6f);
-        Bulb(b, g, "AtticBulb", new Vector3(-6.5f, AtticCeilingY, -2.5f), 0.8f, 6f);
-        Bulb(b, g, "CellarBulb", new Vector3(0f, BasementCeilingY, -3.0f), 0.9f, 7f);
-        Bulb(b, g, "StorageBulb", new Vector3(-4.0f, BasementCeilingY, 3.5f), 0.7f, 6.5f);
-        Bulb(b, g, "GarageBulb", new Vector3(8.5f, 3.0f, -2.5f), 0.9f, 7f);
-        Sconce(b, g, "PorchLamp", new Vector3(0.35f, 2.2f, 6.14f), 180f, 0.9f, 6f);
+        Pendant(b, g, "HallLamp", new Vector3(-1.2f, GroundCeilingY, 2.6f), 2.6f, 8.5f);
+        FloorLamp(b, g, "LivingRoomLamp", new Vector3(-10.4f, GroundFloorY, -0.4f), 2.4f, 8.0f);
+        Pendant(b, g, "KitchenLamp", new Vector3(-6.5f, GroundCeilingY, 3.4f), 2.4f, 8.0f);
+        Sconce(b, g, "BathroomLamp", new Vector3(1.8f, 2.05f, 5.86f), 180f, 1.7f, 6.0f);
+        TableLamp(b, g, "BedroomLamp", new Vector3(-10.6f, UpperFloorY + 0.55f, 4.3f), 2.2f, 7.5f);
+        TableLamp(b, g, "SecondBedroomLamp", new Vector3(4.65f, UpperFloorY + 0.6f, 3.55f), 1.9f, 7.0f);
+        TableLamp(b, g, "StudyLamp", new Vector3(-7.7f, UpperFloorY + 0.78f, -5.65f), 2.2f, 7.0f);
+        Sconce(b, g, "CorridorLamp", new Vector3(-1.0f, UpperFloorY + 1.9f, -5.86f), 0f, 1.7f, 7.5f);
+        Bulb(b, g, "AtticBulb", new Vector3(-6.5f, AtticCeilingY, -2.5f), 1.9f, 7.5f);
+        Bulb(b, g, "CellarBulb", new Vector3(0f, BasementCeilingY, -3.0f), 2.2f, 8.5f);
+        Bulb(b, g, "StorageBulb", new Vector3(-4.0f, BasementCeilingY, 3.5f), 1.7f, 8.0f);
+        Bulb(b, g, "GarageBulb", new Vector3(8.5f, 3.0f, -2.5f), 2.2f, 8.5f);
+        Sconce(b, g, "PorchLamp", new Vector3(0.35f, 2.2f, 6.14f), 180f, 2.2f, 7.5f);
     }
 
     private static void TableLamp(HouseBuilder b, GameObject parent, string name, Vector3 onSurface, float intensity, float range)

@@ -73,7 +73,7 @@ internal static class MovingParts
         var m = b.Materials;
         var o = b.Objects;
         var jail = JailDoorway;
-        o.JailDoor = b.Moving(g, "JailDoor", new Vector3(jail.Center.X, BasementFloorY, jail.Min.Z), new Vector3(0f, 1.05f, jail.Size.Z * 0.5f), new Vector3(0.06f, 2.1f, jail.Size.Z), m.DarkMetal);
+        o.JailDoor = b.MovingBlocker(g, "JailDoor", new Vector3(jail.Center.X, BasementFloorY, jail.Min.Z), new Vector3(0f, 1.05f, jail.Size.Z * 0.5f), new Vector3(0.06f, 2.1f, jail.Size.Z));
         for (var i = 0; i < 5; i++)
             b.MovingVisual(o.JailDoor, "Bar", new Vector3(0f, 1.05f, 0.1f + (i * 0.175f)), new Vector3(0.04f, 2.1f, 0.04f), m.DarkMetal);
         var way = SlidingDoorway;

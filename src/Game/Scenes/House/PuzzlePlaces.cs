@@ -64,6 +64,9 @@ internal static partial class PuzzlePlaces
     {
         var m = b.Materials;
         var o = b.Objects;
+        // The front door never opens, so the navigation takes it as a wall.
+        o.FrontDoor = Place(b, g, FrontDoorPlace, m.DoorWood);
+        b.Visual(o.FrontDoor, "Knob", new Vector3(0.35f, 0f, 0.05f), new Vector3(0.05f, 0.05f, 0.05f), m.Brass);
         o.Toilet = Furniture.Toilet(b, g, HouseLayout.Toilet.Name, HouseLayout.Toilet.Position with { Y = GroundFloorY }, HouseLayout.Toilet.Yaw, HouseLayout.Toilet.Tag);
         using (b.BeginMovable())
         {

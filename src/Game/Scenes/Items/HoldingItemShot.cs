@@ -19,7 +19,7 @@ public static class HoldingItemShot
     public static void Build(Scene scene)
     {
         var house = HouseBuilder.Build(scene);
-        var player = PlayerHouse.Build(scene);
+        var player = PlayerRig.Build(scene, house);
         var items = HouseItems.Build(scene, house, player);
         scene.CreateObject("ShotDirector").Add(new Director { House = house, Player = player, Items = items });
     }

@@ -22,7 +22,7 @@ public static class HouseItems
         var lockers = Each(house.Lockers, HouseOpenings.Hinged);
         var hatches = Each(house.Hatches, HouseOpenings.Hinged);
         HouseFixtures.Wire(house, rig.Ray, locks);
-        PresetItems.Dress(scene, house);
+        PresetItems.Dress(house);
         return new HouseItemObjects
         {
             Rig = rig,

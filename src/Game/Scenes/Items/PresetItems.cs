@@ -1,5 +1,4 @@
 using System.Numerics;
-using FiveDawns.Game.GameFlow;
 using FiveDawns.Game.Scenes.House;
 using FiveDawns.Platform.Core;
 using FiveDawns.Platform.Physics;
@@ -9,12 +8,11 @@ namespace FiveDawns.Game.Scenes.Items;
 
 /// <summary>
 /// Gives the house's item stand-ins their models: each keeps its object, tag and place under its preset, loses its
-/// plain box, and gets the item's model and a collider around it. Items in drawers ride out with their drawer. The
-/// preset chooser is pointed at the house's own arrangements.
+/// plain box, and gets the item's model and a collider around it. Items in drawers ride out with their drawer.
 /// </summary>
 internal static class PresetItems
 {
-    public static void Dress(Scene scene, HouseObjects house)
+    public static void Dress(HouseObjects house)
     {
         for (var p = 0; p < house.Presets.Length; p++) DressAll(house.Presets[p], HouseLayout.ItemPresets[p], house);
         var k = 0;
@@ -22,7 +20,6 @@ internal static class PresetItems
             foreach (var spot in keys)
                 DressAll(house.KeysInDrawers[k++], [spot], house);
         for (var i = 0; i < house.OldKeys.Length; i++) DressAll(house.OldKeys[i], [HouseLayout.OldKeyPlaces[i]], house);
-        PointPresetsAt(scene, house);
     }
 
     private static void DressAll(GameObject? group, ItemSpot[] spots, HouseObjects house)
@@ -54,24 +51,5 @@ internal static class PresetItems
         var size = Vector3.Max(ItemModels.Build(model, item.Tag), new Vector3(0.03f));
         collider.Size = size;
         collider.Center = new Vector3(0f, underside + (size.Y * 0.5f), 0f);
-    }
-
-    // The house builds the arrangements with their items; the chooser is aimed at those instead of empty holders.
-    private static void PointPresetsAt(Scene scene, HouseObjects house)
-    {
-        if (scene.FindComponent<Presets>() is not { } presets) return;
-        presets.Preset11 = house.Presets[0];
-        presets.Preset22 = house.Presets[1];
-        presets.Preset33 = house.Presets[2];
-        presets.Preset44 = house.Presets[3];
-        presets.Preset55 = house.Presets[4];
-        presets.Preset1KeyInDrawer = house.KeysInDrawers[0];
-        presets.Preset2KeyInDrawer1 = house.KeysInDrawers[1];
-        presets.Preset2KeyInDrawer2 = house.KeysInDrawers[2];
-        presets.Preset3KeyInDrawer = house.KeysInDrawers[3];
-        presets.Preset4KeyInDrawer = house.KeysInDrawers[4];
-        presets.Oldkey1 = house.OldKeys[0];
-        presets.Oldkey2 = house.OldKeys[1];
-        presets.Oldkey3 = house.OldKeys[2];
     }
 }

@@ -5,13 +5,11 @@ using FiveDawns.Platform.Core;
 namespace FiveDawns.Game.Scenes.Player;
 
 /// <summary>
-/// The enemies' objects as far as the player's side needs them (names the rest of the game looks up), at their spawn
-/// points under "Enemies", with the noise marker "ItemLastSeenPosition". The enemies' own builder replaces these.
+/// The enemies' objects as far as the player's side needs them, under the house's "Enemies" holder at their spawn
+/// points, with the names the rest of the game looks up. The enemies' own builder replaces these.
 /// </summary>
 public sealed class EnemyStandIns
 {
-    public const string NoiseMarkerName = "ItemLastSeenPosition";
-
     public required Morvesa Morvesa { get; init; }
 
     public required Grandpa Grandpa { get; init; }
@@ -20,25 +18,35 @@ public sealed class EnemyStandIns
 
     public required QuillaneAI Quillane { get; init; }
 
+    /// <summary>The house's noise marker, "ItemLastSeenPosition".</summary>
     public required Transform NoiseMarker { get; init; }
 
-    public static EnemyStandIns Build(Scene scene)
+    public static EnemyStandIns Build(Scene scene, HouseObjects house)
     {
-        var parent = scene.CreateObject("Enemies");
-        return new EnemyStandIns
+        scene.BeginBuild();
+        try
         {
-            Morvesa = At(scene, parent, "MorvesaParent", HouseLayout.MorvesaSpawn).Add(new Morvesa()),
-            Grandpa = At(scene, parent, "Grandpa", HouseLayout.GrandpaSpawn).Add(new Grandpa()),
-            Nos = At(scene, parent, "NOSM", HouseLayout.NosSpawn).Add(new NOS()),
-            Quillane = At(scene, parent, "Quillane", HouseLayout.QuillaneStart).Add(new QuillaneAI()),
-            NoiseMarker = scene.CreateObject(NoiseMarkerName).Transform,
-        };
+            var holder = house.Enemies;
+            return new EnemyStandIns
+            {
+                Morvesa = At(scene, holder, "MorvesaParent", house.RespawnPoints[0]).Add(new Morvesa()),
+                Grandpa = At(scene, holder, "Grandpa", house.RespawnPoints[1]).Add(new Grandpa()),
+                Nos = At(scene, holder, "NOSM", house.RespawnPoints[2]).Add(new NOS()),
+                Quillane = At(scene, holder, "Quillane", house.QuillaneStart).Add(new QuillaneAI()),
+                NoiseMarker = house.NoiseMarker.Transform,
+            };
+        }
+        finally
+        {
+            scene.EndBuild();
+        }
     }
 
-    private static GameObject At(Scene scene, GameObject parent, string name, Spot spot)
+    private static GameObject At(Scene scene, GameObject holder, string name, GameObject spot)
     {
-        var go = scene.CreateObject(name, spot.Position, parent);
-        go.Transform.Rotation = spot.Rotation;
+        var go = scene.CreateObject(name, default, holder);
+        go.Transform.Position = spot.Transform.Position;
+        go.Transform.Rotation = spot.Transform.Rotation;
         return go;
     }
 }

@@ -7,7 +7,7 @@ using FiveDawns.Platform.Rendering;
 
 namespace FiveDawns.Game.Scenes.Player;
 
-/// <summary>What <see cref="PlayerRig.Build"/> made: the player object with its parts and the play HUD.</summary>
+/// <summary>What <see cref="PlayerRig"/> built: the player object with its parts and the play HUD.</summary>
 public sealed class PlayerObjects
 {
     public required GameObject Player { get; init; }

@@ -29,7 +29,7 @@ internal sealed class HouseWorld
         Engine.Scenes.Add("House", scene =>
         {
             House = HouseBuilder.Build(scene);
-            Player = PlayerHouse.Build(scene);
+            Player = PlayerRig.Build(scene, House);
             Items = HouseItems.Build(scene, House, Player);
         });
         Engine.LoadSceneNow(0);
