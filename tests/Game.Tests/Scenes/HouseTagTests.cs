@@ -17,6 +17,12 @@ public sealed class HouseTagTests
 
     public static TheoryData<string> ItemTags => new(HouseLayout.ItemTags);
 
+    /// <summary>Objects that components look up by name, or whose names the scene's fields carry.</summary>
+    public static TheoryData<string> Names => new(
+        "GameController", "ItemLastSeenPosition", "Car", "carcol", "PlayerStartPosition", "nospos", "SeePos",
+        "ExtremeLocks", "ExtraLocks", "Panel", "PanelR", "Plate", "Handleplace", "Door1", "Door13", "Drawer8",
+        "Locker3", "Hatch3", "CreackFloor6", "CrouchBlocker7", "Oldkey3", "Preset55", "Preset4KeyInDrawer");
+
     [Theory]
     [MemberData(nameof(PlaceTags))]
     public void EveryPlaceTagIsOnAnObjectWithItsOwnCollider(string tag)
@@ -34,6 +40,11 @@ public sealed class HouseTagTests
         Assert.Single(shown);
         Assert.NotNull(shown[0].GetComponent<BoxCollider>());
     }
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void EveryNamedObjectExistsOnce(string name) =>
+        Assert.Single(House.Scene.Objects, g => g.Name == name);
 
     [Fact]
     public void ThePianoKeysAndTheCarCollisionWaitInactive()
