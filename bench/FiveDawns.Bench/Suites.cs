@@ -1,4 +1,5 @@
 using FiveDawns.Bench.Core;
+using FiveDawns.Bench.House;
 using FiveDawns.Bench.Media;
 using FiveDawns.Bench.Navigation;
 using FiveDawns.Bench.Physics;
@@ -14,6 +15,7 @@ internal static class Suites
         ["core"] = CoreBench.Run,
         ["physics"] = RunPhysicsAndNavigation,
         ["media"] = MediaBench.Run,
+        ["house"] = HouseBench.Run,
         ["render"] = RenderBench.Run,
     };
 

@@ -1,4 +1,5 @@
 using FiveDawns.Game.Scenes.House;
+using FiveDawns.Game.Scenes.Player;
 using FiveDawns.Platform.Core;
 
 namespace FiveDawns.Game.Scenes;
@@ -6,5 +7,9 @@ namespace FiveDawns.Game.Scenes;
 /// <summary>Builds the house scene in code: the game scene, index 2.</summary>
 public static class HouseScene
 {
-    public static void Build(Scene scene) => HouseBuilder.Build(scene);
+    public static void Build(Scene scene)
+    {
+        var house = HouseBuilder.Build(scene);
+        PlayerRig.Build(scene, house);
+    }
 }
