@@ -63,7 +63,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
             else DrawOne(item.Mesh, item.Look, item.World);
         }
         sky.Draw(frame, width, height);
-        particles.Draw(frame.Particles, view, environment, frustum);
+        particles.Draw(frame.Particles, frame.Glows, view, environment, frustum);
         DrawBlended();
         End3D();
     }
