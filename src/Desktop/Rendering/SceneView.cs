@@ -17,11 +17,12 @@ internal sealed class SceneView(ITextureSource textures, ILog log) : IDisposable
 
     public FrameInput Frame { get; } = new();
 
-    /// <summary>At scene load: forgets the old scene's looks and bakes the new one's static renderers.</summary>
+    /// <summary>At scene load: forgets the old scene's looks and meshes and bakes the new one's static renderers.</summary>
     public void Prepare(Scene scene)
     {
         statics.Clear();
         looks.Clear();
+        meshes.Clear();
         statics.Sync(scene.GetSystem<RenderSystem>().Renderers, looks);
     }
 
