@@ -26,6 +26,6 @@ internal sealed class SceneFixture
 
     public void Frames(int count)
     {
-        for (var i = 0; i < count; i++) Engine.Step(GameFixture.FrameTime);
+        for (var i = 0; i < count; i++) Engine.Step(ComponentFixture.FrameTime);
     }
 }
