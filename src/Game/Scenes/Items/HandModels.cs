@@ -33,10 +33,10 @@ internal static class HandModels
     {
         "shotgun" => (new Vector3(0f, -95f, 0f), 0.9f),
         "shotgunp1" => (new Vector3(0f, -95f, 0f), 0.55f),
-        "teddy" or "teddy2" => (new Vector3(0f, 200f, 0f), 0.8f),
+        "teddy" or "teddy2" => (new Vector3(-10f, 25f, 0f), 0.6f),
         "Battery" => (new Vector3(10f, -30f, 0f), 0.7f),
         "chaincutter" => (new Vector3(-20f, -110f, 0f), 0.6f),
-        "hammer" or "lever" or "screwdriver" => (new Vector3(-25f, -115f, 0f), 0.8f),
-        _ => (new Vector3(-35f, -120f, 0f), 1f),
+        "hammer" or "lever" or "screwdriver" => (new Vector3(25f, -40f, -62f), 0.8f),
+        _ => (new Vector3(-55f, -110f, 0f), 1.4f),
     };
 }

@@ -35,6 +35,7 @@ public static class HoldingItemShot
         private IEnumerator<Wait> Stage()
         {
             var drawer = Items.Drawers[1].Transform;
+            Empty(drawer);
             Lay("hammer", drawer, 0.1f);
             Lay("Battery", drawer, -0.18f);
             Player.Player.Transform.Position = new Vector3(-7.45f, HouseLayout.UpperFloorY + 0.05f, 2.05f);
@@ -48,6 +49,13 @@ public static class HoldingItemShot
             Items.Rig.Ray.Pickup = true;
             yield return Wait.Seconds(0.2f);
             LookAt(drawer.Position + new Vector3(0.12f, 0.25f, 0f));
+        }
+
+        // Whatever the chosen arrangement keeps in the drawer would stand in the picture's way.
+        private void Empty(Transform drawer)
+        {
+            foreach (var thing in Scene.Objects)
+                if (thing.ActiveInHierarchy && thing.GetComponent<FollowPart>() is { Part: var part } && part == drawer) thing.SetActive(false);
         }
 
         // Lays the item of that tag on the drawer's floor, beside the middle by the given sideways offset.
