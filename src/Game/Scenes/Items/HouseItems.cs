@@ -2,6 +2,7 @@ using FiveDawns.Game.Items;
 using FiveDawns.Game.Scenes.House;
 using FiveDawns.Game.Scenes.Player;
 using FiveDawns.Platform.Core;
+using FiveDawns.Platform.Physics;
 
 namespace FiveDawns.Game.Scenes.Items;
 
@@ -16,6 +17,8 @@ public static class HouseItems
     {
         var locks = house.GameController.GetComponent<Locks>() ?? house.GameController.Add(new Locks());
         var rig = ItemRig.Build(scene, Parts(player), player.Ray, player.Inventory, locks);
+        // The house keeps its trigger zones on their own layer; the ray looks through them as through layer 8.
+        rig.Ray.layerMask = Layers.Mask(HouseLayers.RayHidden) | Layers.Mask(HouseLayers.Zones);
         var doors = new Door[house.Doors.Length];
         for (var i = 0; i < doors.Length; i++) doors[i] = HouseOpenings.Door(house.Doors[i]);
         var drawers = Each(house.Drawers, HouseOpenings.Drawer);

@@ -3,6 +3,7 @@ using FiveDawns.Game.Items;
 using FiveDawns.Game.Scenes.House;
 using FiveDawns.Game.Scenes.Items;
 using FiveDawns.Platform.Core;
+using FiveDawns.Platform.Physics;
 
 namespace FiveDawns.Game.Tests.Items.House;
 
@@ -96,6 +97,9 @@ public class DoorsInTheHouseTests
         Assert.Same(items.Doors[11], items.DoorRegistry.raycastedDoor12);
         Assert.Same(items.Lockers[2], items.DrawerRegistry.Locker3raycasted);
         Assert.NotNull(world.Scene.Find(Locks.ObjectName)!.GetComponent<Locks>());
+        Assert.False(Layers.Contains(items.Rig.Ray.layerMask, HouseLayers.Zones));
+        Assert.False(Layers.Contains(items.Rig.Ray.layerMask, HouseLayers.RayHidden));
+        Assert.True(Layers.Contains(items.Rig.Ray.layerMask, HouseLayers.Solid));
     }
 
     private static int CountObstacles(Door[] doors)
