@@ -1,7 +1,9 @@
 using System.Numerics;
 using FiveDawns.Game.Items;
+using FiveDawns.Game.Presentation;
 using FiveDawns.Game.Scenes.House;
 using FiveDawns.Platform.Animation;
+using FiveDawns.Platform.Audio;
 using FiveDawns.Platform.Core;
 using FiveDawns.Platform.Navigation;
 using FiveDawns.Platform.Physics;
@@ -24,7 +26,8 @@ internal static class HouseOpenings
     {
         var leaf = door.Leaf;
         var spot = door.Spot;
-        leaf.Add(new Animator { Controller = OpeningAnimations.Swing(spot.Name, new Vector3(0f, spot.ClosedYaw, 0f), new Vector3(0f, spot.OpenYaw, 0f)) });
+        var animator = leaf.Add(new Animator { Controller = OpeningAnimations.Swing(spot.Name, new Vector3(0f, spot.ClosedYaw, 0f), new Vector3(0f, spot.OpenYaw, 0f)) });
+        Sounds(leaf, animator, ClipNames.DoorOpen, ClipNames.DoorClose);
         // Only the chasers' doors stand in their way when open; the attic and basement doors carry no obstacle.
         if (spot.InRegistry)
             leaf.Add(new NavMeshObstacle { Center = new Vector3(DoorSpot.Width * 0.5f, DoorSpot.Height * 0.5f, 0f), Size = new Vector3(DoorSpot.Width, DoorSpot.Height, 0.1f), Enabled = false });
@@ -37,7 +40,8 @@ internal static class HouseOpenings
         var face = part.GetComponent<BoxCollider>() is { } front ? new Vector2(front.Size.X, front.Size.Y) : new Vector2(0.6f, 0.25f);
         var shut = part.Transform.LocalPosition;
         var outward = part.Transform.Parent is { } parent ? parent.InverseTransformDirection(part.Transform.Forward) : part.Transform.Forward;
-        part.Add(new Animator { Controller = OpeningAnimations.Slide(drawer.Spot.Name, shut, shut + (outward * DrawerTravel)) });
+        var animator = part.Add(new Animator { Controller = OpeningAnimations.Slide(drawer.Spot.Name, shut, shut + (outward * DrawerTravel)) });
+        Sounds(part, animator, ClipNames.DrawerOpen, ClipNames.DrawerClose);
         Tray(part.Transform, face);
         return part.Add(new Drawers());
     }
@@ -46,8 +50,15 @@ internal static class HouseOpenings
     {
         var part = hinged.Part;
         var shut = Rotations.ToEuler(part.Transform.LocalRotation);
-        part.Add(new Animator { Controller = OpeningAnimations.Swing(hinged.Spot.Name, shut, shut - new Vector3(0f, HingedSwing, 0f)) });
+        var animator = part.Add(new Animator { Controller = OpeningAnimations.Swing(hinged.Spot.Name, shut, shut - new Vector3(0f, HingedSwing, 0f)) });
+        Sounds(part, animator, ClipNames.DoorOpen, ClipNames.DoorClose);
         return part.Add(new Drawers());
+    }
+
+    private static void Sounds(GameObject part, Animator animator, string open, string close)
+    {
+        var source = part.Add(new AudioSource { Spatial = true, MinDistance = 1.5f, MaxDistance = 18f, Volume = 0.8f });
+        part.Add(new OpeningSound { Animator = animator, Source = source, OpenClip = open, CloseClip = close });
     }
 
     // The box behind the front that carries the drawer's contents out; drawn only, so it never stops the ray.

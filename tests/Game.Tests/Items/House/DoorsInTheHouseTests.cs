@@ -1,7 +1,9 @@
 using System.Numerics;
 using FiveDawns.Game.Items;
+using FiveDawns.Game.Presentation;
 using FiveDawns.Game.Scenes.House;
 using FiveDawns.Game.Scenes.Items;
+using FiveDawns.Platform.Audio;
 using FiveDawns.Platform.Core;
 using FiveDawns.Platform.Physics;
 
@@ -64,6 +66,7 @@ public class DoorsInTheHouseTests
 
         world.LookAt(spot.Center + new Vector3(0f, 1.05f, 0f));
         world.PressHand();
+        Assert.Equal(ClipNames.DoorOpen, Assert.Single(VoicesOf(world, door)).Clip);
         world.Seconds(1.2);
         Assert.True(door.doorOpen);
         Assert.Equal("doorclose", door.Tag);
@@ -72,6 +75,7 @@ public class DoorsInTheHouseTests
 
         world.LookAt(door.Transform.TransformPoint(new Vector3(DoorSpot.Width * 0.5f, 1.05f, 0f)));
         world.PressHand();
+        Assert.Contains(VoicesOf(world, door), v => v.Clip == ClipNames.DoorClose);
         world.Seconds(1.2);
         Assert.False(door.doorOpen);
         Assert.False(door.Nav.Enabled);
@@ -100,6 +104,14 @@ public class DoorsInTheHouseTests
         Assert.False(Layers.Contains(items.Rig.Ray.layerMask, HouseLayers.Zones));
         Assert.False(Layers.Contains(items.Rig.Ray.layerMask, HouseLayers.RayHidden));
         Assert.True(Layers.Contains(items.Rig.Ray.layerMask, HouseLayers.Solid));
+    }
+
+    private static List<AudioVoice> VoicesOf(HouseWorld world, Door door)
+    {
+        var found = new List<AudioVoice>();
+        foreach (var voice in world.Scene.GetSystem<AudioSystem>().Voices)
+            if (voice.Source.GameObject == door.GameObject) found.Add(voice);
+        return found;
     }
 
     private static int CountObstacles(Door[] doors)

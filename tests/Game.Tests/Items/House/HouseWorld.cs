@@ -7,7 +7,6 @@ using FiveDawns.Platform.Core;
 using FiveDawns.Platform.Input;
 using FiveDawns.Platform.Logging;
 using FiveDawns.Platform.Navigation;
-using FiveDawns.Platform.Physics;
 using FiveDawns.Platform.Storage;
 
 namespace FiveDawns.Game.Tests.Items.House;
@@ -98,17 +97,8 @@ internal sealed class HouseWorld
         return true;
     }
 
-    /// <summary>The chasers' grid over the house; baked here from the still colliders if the house has not baked one.</summary>
-    public NavGrid Grid()
-    {
-        var navigation = Scene.GetSystem<NavigationSystem>();
-        if (navigation.Grid is null)
-        {
-            navigation.AddSource(new StaticColliderSource(Scene.GetSystem<PhysicsWorld>()));
-            Assert.True(navigation.Bake());
-        }
-        return navigation.Grid!;
-    }
+    /// <summary>The chasers' grid, baked over the still house while it was built.</summary>
+    public NavGrid Grid() => Assert.IsType<NavGrid>(Scene.GetSystem<NavigationSystem>().Grid);
 
     /// <summary>Puts the player down at a spot of another room (for the parts of a test that are not about walking).</summary>
     public void Teleport(Vector3 feet)
