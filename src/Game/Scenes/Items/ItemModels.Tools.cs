@@ -20,7 +20,7 @@ internal static partial class ItemModels
     {
         ModelParts.Cylinder(root, new Vector3(-0.02f, 0.02f, 0f), new Vector3(0.035f, 0.32f, 0.035f), ItemPalette.Wood, AlongX);
         ModelParts.Box(root, new Vector3(0.15f, 0.025f, 0f), new Vector3(0.04f, 0.05f, 0.13f), ItemPalette.DarkSteel);
-        ModelParts.Box(root, new Vector3(0.15f, 0.025f, -0.08f), new Vector3(0.03f, 0.03f, 0.04f), ItemPalette.DarkSteel, new Vector3(0f, 0f, 0f));
+        ModelParts.Box(root, new Vector3(0.15f, 0.025f, -0.08f), new Vector3(0.03f, 0.03f, 0.04f), ItemPalette.DarkSteel);
         return new Vector3(0.36f, 0.05f, 0.2f);
     }
 
