@@ -142,7 +142,7 @@ public partial class InteractItems
         if (!Pickup || !SceneRefs.Has(PlayerInventory, this, nameof(PlayerInventory))) return null;
         Pickup = false;
         Show(DropButton);
-        Hide(nameText, textField);
+        Hide(nameText);
         Show(handModel, handField);
         Hide(HandButton);
         Hide(Ring);

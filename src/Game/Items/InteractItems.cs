@@ -103,8 +103,8 @@ public partial class InteractItems : Component
     private void Show(GameObject? target, [CallerArgumentExpression(nameof(target))] string field = "") =>
         SceneRefs.SetActive(target, true, this, field);
 
-    private void Hide(GameObject? target, [CallerArgumentExpression(nameof(target))] string field = "") =>
-        SceneRefs.SetActive(target, false, this, field);
+    // Hiding what the scene left out leaves nothing on screen either, so only a missing prompt that must show is logged.
+    private static void Hide(GameObject? target) => target?.SetActive(false);
 
     private void Play(AudioSource? source, [CallerArgumentExpression(nameof(source))] string field = "")
     {

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using FiveDawns.Platform.Core;
 
 namespace FiveDawns.Game.Items;
@@ -70,5 +69,6 @@ public partial class Locks
         Clear(HandButton);
     }
 
-    private void Clear(GameObject? target, [CallerArgumentExpression(nameof(target))] string field = "") => Hide(target, field);
+    // The scene fills these lists as far as it has messages and prompts; an empty entry is simply not there.
+    private static void Clear(GameObject? target) => target?.SetActive(false);
 }

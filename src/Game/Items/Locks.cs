@@ -1,4 +1,3 @@
-using FiveDawns.Game.GameFlow;
 using FiveDawns.Platform.Audio;
 using FiveDawns.Platform.Core;
 
@@ -39,6 +38,4 @@ public partial class Locks : Component
         textTimer = 0f;
         NoText();
     }
-
-    private void Hide(GameObject? target, string field) => SceneRefs.SetActive(target, false, this, field);
 }

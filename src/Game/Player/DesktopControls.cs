@@ -16,7 +16,6 @@ public partial class DesktopControls : Component
     /// <summary>Pixels of look travel per second at full right-stick tilt.</summary>
     public float StickLookSpeed = 900f;
 
-    public CharacterControl? Player;
     public JoyStick? Joystick;
     public FixedTouchField? LookField;
     public Button? HandButton;

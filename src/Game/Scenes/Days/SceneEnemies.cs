@@ -66,7 +66,7 @@ public sealed class SceneEnemies
             GrandpaAgent = grandpa?.GetComponent<NavMeshAgent>(),
             NosAgent = nos?.GetComponent<NavMeshAgent>(),
             QuillaneAgent = quillane?.GetComponent<NavMeshAgent>(),
-            Locks = scene.FindIncludingInactive(Items.Locks.ObjectName)?.GetComponent<Locks>(),
+            Locks = scene.FindIncludingInactive(global::FiveDawns.Game.Items.Locks.ObjectName)?.GetComponent<Locks>(),
             SetUp = scene.FindComponent<StartNewDay>(),
             Trap = scene.FindComponent<EnterBearTrap>(),
             InsideOutside = scene.FindComponent<PITIO>(),

@@ -79,7 +79,6 @@ public static partial class PlayerRig
     {
         var d = o.Desktop;
         var hud = o.Hud;
-        d.Player = o.Controller;
         d.Joystick = hud.Joystick;
         d.LookField = hud.LookField;
         d.HandButton = hud.HandButton;
