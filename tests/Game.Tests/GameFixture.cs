@@ -1,4 +1,5 @@
 using System.Numerics;
+using FiveDawns.Game.GameFlow;
 using FiveDawns.Game.Scenes;
 using FiveDawns.Platform.Core;
 using FiveDawns.Platform.Device;
@@ -52,6 +53,17 @@ internal sealed class GameFixture
 
     /// <summary>Advances by whole frames until at least that many seconds have passed.</summary>
     public void Seconds(double seconds) => Frames((int)Math.Ceiling((seconds / FrameTime) - 1e-6));
+
+    /// <summary>
+    /// Runs the house past the first day's wake-up film (control at 8.6 s, the chasers released at 8.8 s), so a test
+    /// starts where play starts.
+    /// </summary>
+    public GameFixture SkipWakeUp()
+    {
+        const double wakeUpSeconds = StartCam.BlackSeconds + StartCam.EyesOpenSeconds + StartCam.ReleaseSeconds;
+        while (Engine.Time.TimeSinceSceneLoad < wakeUpSeconds) Engine.Step(FrameTime);
+        return this;
+    }
 
     public GameObject Object(string name) =>
         Scene.FindIncludingInactive(name) ?? throw new InvalidOperationException("No object named " + name + " in " + Scene.Name + ".");

@@ -10,9 +10,10 @@ public sealed class MissingReferenceReport : ISceneSystem, ISceneAware
 
     public void Attach(Scene scene) => _scene = scene;
 
-    /// <summary>Logs the gap the first time this component reports this field.</summary>
+    /// <summary>Logs the gap the first time this component reports this field, unless its piece is still to come.</summary>
     public void Report(Component owner, string field)
     {
+        if (LaterParts.IsPending(owner.GetType(), field)) return;
         if (!_reported.Add((owner, field))) return;
         _scene?.Engine.Log.Warning($"{owner.GetType().Name} on '{owner.Name}' has no {field} set; that step is skipped.");
     }

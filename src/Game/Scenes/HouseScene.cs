@@ -1,3 +1,4 @@
+using FiveDawns.Game.Scenes.Days;
 using FiveDawns.Game.Scenes.House;
 using FiveDawns.Game.Scenes.Items;
 using FiveDawns.Game.Scenes.Player;
@@ -13,5 +14,6 @@ public static class HouseScene
         var house = HouseBuilder.Build(scene);
         var player = PlayerRig.Build(scene, house);
         HouseItems.Build(scene, house, player);
+        DayCycleRig.Build(scene, player.Controller.DaysScript!, player);
     }
 }

@@ -12,7 +12,7 @@ public class HouseWalkTests(ITestOutputHelper output)
     [Fact]
     public void ThePlayerWalksFromHisBedDownTheStairsThroughTheHallAndTheGarageOutIntoTheYard()
     {
-        var game = new GameFixture().Open(GameScenes.HouseIndex);
+        var game = new GameFixture().Open(GameScenes.HouseIndex).SkipWakeUp();
         OpenDoors(game.Scene, 6, 3, 4, 5);
         // The garage door goes up when the lever is pulled; until the locks land, the test lifts it away.
         game.Scene.FindIncludingInactive("GarageDoor")!.SetActive(false);
@@ -38,7 +38,7 @@ public class HouseWalkTests(ITestOutputHelper output)
     [InlineData(16f, -12f, 0f, -1f)]
     public void TheFenceStopsHimAndTheNoticeShowsWhileHeIsAtIt(float x, float z, float towardX, float towardZ)
     {
-        var game = new GameFixture().Open(GameScenes.HouseIndex);
+        var game = new GameFixture().Open(GameScenes.HouseIndex).SkipWakeUp();
         var player = game.Scene.FindWithTag(PlayerTags.Player)!;
         player.Transform.Position = new Vector3(x, 0.05f, z);
         game.Frames(2);

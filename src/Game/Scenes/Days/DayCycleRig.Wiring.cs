@@ -1,3 +1,5 @@
+using FiveDawns.Game.Scenes.House;
+
 namespace FiveDawns.Game.Scenes.Days;
 
 public static partial class DayCycleRig
@@ -47,8 +49,23 @@ public static partial class DayCycleRig
         d.Inter = p.Ray;
         d.FloorBlood = o.FloorBlood;
         d.Day4Blood = o.Day4Blood;
+        WireCameraSpots(o);
         WireDayEnemies(o);
         WireGameOver(o);
+    }
+
+    /// <summary>
+    /// The house marks where the fall, explosion and hiding cameras go; the day cycle switches those objects, so a
+    /// camera later built on its marker is switched with it.
+    /// </summary>
+    private static void WireCameraSpots(DayCycleObjects o)
+    {
+        var d = o.Days;
+        var scene = d.Scene;
+        d.FallCam = scene.FindIncludingInactive(HouseLayout.FallCamera.Name);
+        d.ExplosionCam = scene.FindIncludingInactive(HouseLayout.ExplosionCamera.Name);
+        d.HideCam1 = scene.FindIncludingInactive(HouseLayout.HidingViews[0].Name);
+        d.HideCam2 = scene.FindIncludingInactive(HouseLayout.HidingViews[1].Name);
     }
 
     private static void WireDayEnemies(DayCycleObjects o)
@@ -80,6 +97,8 @@ public static partial class DayCycleRig
         d.Dayschecker = e.SetUp;
         d.Trap = e.Trap;
         d.PITio = e.InsideOutside;
+        // The tracker's camera is the play camera, whose far clip the day cycle sets back on waking.
+        if (d.PITio is { MainCam: null }) d.PITio.MainCam = o.Player.Camera;
         d.Doors = e.Doors;
     }
 

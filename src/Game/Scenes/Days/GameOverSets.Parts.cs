@@ -14,6 +14,9 @@ public static partial class GameOverSets
 {
     public const string Camera2Name = "GameOver2FallCam";
 
+    /// <summary>The second set's root; the house's "GameOver2" marker is its watching camera.</summary>
+    public const string SecondSetName = "GameOver2Set";
+
     /// <summary>Idle, Walk, Search, Sprint by triggers from any state; the lunging one also has "Jumpscare" by bool.</summary>
     private static AnimatorController ChaserController(string name, bool lunges)
     {
@@ -43,10 +46,12 @@ public static partial class GameOverSets
     private static (GameObject Root, GrandpaGameOver Shooter) SecondSet(Scene scene, GameObject screen)
     {
         var spot = HouseLayout.GameOver2Camera;
-        var root = scene.CreateObject(spot.Name + "Set", new Vector3(spot.Position.X, HouseLayout.UpperFloorY, spot.Position.Z));
-        root.Name = "GameOver2";
+        var root = scene.CreateObject(SecondSetName, new Vector3(spot.Position.X, HouseLayout.UpperFloorY, spot.Position.Z));
         root.Transform.Rotation = Rotations.Euler(0f, spot.Yaw, 0f);
-        var watcher = root.CreateChild("GameOver2Cam", new Vector3(0f, spot.Position.Y - HouseLayout.UpperFloorY, 0f));
+        // The house marks where this camera goes; the marker itself becomes the camera, moved into the set.
+        var watcher = scene.FindIncludingInactive(spot.Name) ?? scene.CreateObject(spot.Name);
+        watcher.Transform.SetParent(root.Transform, worldPositionStays: false);
+        watcher.Transform.LocalPosition = new Vector3(0f, spot.Position.Y - HouseLayout.UpperFloorY, 0f);
         watcher.Transform.LocalRotation = Rotations.Euler(spot.Pitch, 0f, 0f);
         watcher.Add(new Camera { FieldOfView = 60f, NearClip = 0.05f, FarClip = 60f, Depth = CameraDepth });
         var watcherAnim = watcher.Add(new Animator { Controller = PushIn() });

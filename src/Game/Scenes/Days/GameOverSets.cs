@@ -63,7 +63,9 @@ public static partial class GameOverSets
     private static (GameObject Camera, Rigidbody Body) FirstCamera(Scene scene)
     {
         var spot = HouseLayout.GameOverCamera;
-        var go = scene.CreateObject(spot.Name, spot.Position);
+        // Built on the house's marker of the same name, so the scene holds one "GameOverCam".
+        var go = scene.FindIncludingInactive(spot.Name) ?? scene.CreateObject(spot.Name, spot.Position);
+        go.Transform.Position = spot.Position;
         go.Transform.Rotation = spot.Rotation;
         go.Add(new Camera { FieldOfView = 62f, NearClip = 0.05f, FarClip = 60f, Depth = CameraDepth });
         go.Add(new SphereCollider { Radius = 0.15f });

@@ -18,7 +18,9 @@ public static class WakeUpCamera
     public static (GameObject Camera, Animator Animation) Build(Scene scene)
     {
         var spot = HouseLayout.WakeUpCamera;
-        var root = scene.CreateObject(spot.Name, spot.Position);
+        // The house marks where the wake-up camera goes; the camera is built on that marker.
+        var root = scene.FindIncludingInactive(spot.Name) ?? scene.CreateObject(spot.Name, spot.Position);
+        root.Transform.Position = spot.Position;
         root.Transform.Rotation = spot.Rotation;
         var eyes = root.CreateChild(EyesName);
         eyes.Transform.LocalRotation = Rotations.Euler(-60f, 0f, 8f);
