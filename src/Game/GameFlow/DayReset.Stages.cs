@@ -1,4 +1,5 @@
 using FiveDawns.Platform.Animation;
+using FiveDawns.Platform.Core;
 using FiveDawns.Platform.Navigation;
 using FiveDawns.Platform.Routines;
 
@@ -8,6 +9,7 @@ public partial class DayReset
 {
     public const string CloseState = "Close";
     public const string ClosedDoorTag = "dooropen";
+    public const string LockedDoorTag = "lockeddoor";
     public const string ResetAIRoutine = "ResetAI";
 
     /// <summary>Seconds of game time between the reset and its second stage.</summary>
@@ -59,9 +61,15 @@ public partial class DayReset
         {
             if (!SceneRefs.Has(doors[i], this, DoorScriptNames[i])) continue;
             doors[i]!.doorOpen = false;
-            doors[i]!.GameObject.Tag = ClosedDoorTag;
+            if (!IsLocked(doors[i]!.GameObject)) doors[i]!.GameObject.Tag = ClosedDoorTag;
         }
     }
+
+    /// <summary>
+    /// A door still held by its lock keeps its tag: the attic room's "lockeddoor" and the padlocked basement door
+    /// (untagged until the new key) would otherwise open on the next day without their keys.
+    /// </summary>
+    private static bool IsLocked(GameObject door) => door.Tag is LockedDoorTag or GameObject.Untagged;
 
     private void CloseDrawerScripts()
     {

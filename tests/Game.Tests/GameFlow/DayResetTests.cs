@@ -28,6 +28,27 @@ public class DayResetTests
         Assert.Equal("Close", door.doorAnim.CurrentStateName);
     }
 
+    [Theory]
+    [InlineData(10, "lockeddoor", "lockeddoor")]
+    [InlineData(13, "Untagged", "Untagged")]
+    [InlineData(10, "doorclose", "dooropen")]
+    [InlineData(13, "doorclose", "dooropen")]
+    public void ALockedDoorStaysLockedAndAnUnlockedOneComesBackAsAClosedDoor(int number, string tagBefore, string tagAfter)
+    {
+        var w = new DayWorld();
+        w.RunTo(1);
+        var door = w.DoorNumber(number);
+        door.GameObject.Tag = tagBefore;
+        if (tagBefore == "doorclose") door.PlayAnimationDoor();
+
+        w.Capture();
+        w.RunTo(11.5);
+
+        Assert.Equal(tagAfter, door.Tag);
+        Assert.False(door.doorOpen);
+        Assert.Equal("Close", door.doorAnim!.CurrentStateName);
+    }
+
     [Fact]
     public void ThirdChaserHiddenTwoSecondsAfterTheResetWhenDeselected()
     {
