@@ -18,9 +18,9 @@ internal sealed class GameFixture
 {
     public const float FrameTime = 1f / 60f;
 
-    public GameFixture()
+    public GameFixture(int seed = 1234)
     {
-        Engine = new Engine(Settings, Log, seed: 1234) { StrictMode = true };
+        Engine = new Engine(Settings, Log, seed) { StrictMode = true };
         Engine.SetService<IDevice>(Device);
         GameScenes.Register(Engine);
         Engine.SceneLoaded += scene => LoadedIndices.Add(scene.BuildIndex);
@@ -60,7 +60,8 @@ internal sealed class GameFixture
     /// </summary>
     public GameFixture SkipWakeUp()
     {
-        const double wakeUpSeconds = StartCam.BlackSeconds + StartCam.EyesOpenSeconds + StartCam.ReleaseSeconds;
+        // The film starts in the scene's first frame; one frame more covers the rounding of the waits.
+        const double wakeUpSeconds = StartCam.BlackSeconds + StartCam.EyesOpenSeconds + StartCam.ReleaseSeconds + (2 * FrameTime);
         while (Engine.Time.TimeSinceSceneLoad < wakeUpSeconds) Engine.Step(FrameTime);
         return this;
     }
