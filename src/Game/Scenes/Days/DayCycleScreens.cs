@@ -10,8 +10,8 @@ namespace FiveDawns.Game.Scenes.Days;
 /// <summary>The day cycle's screens: crosshair, capture overlay, black screen of the wake-up, and the five day texts.</summary>
 public sealed class DayCycleScreens
 {
-    /// <summary>Seconds a day text stays on screen.</summary>
-    public const float DayTextSeconds = 5f;
+    /// <summary>Seconds a day text stays on screen: from the black screen until the eyes have nearly opened.</summary>
+    public const float DayTextSeconds = 7f;
 
     public required GameObject Crosshair { get; init; }
 
