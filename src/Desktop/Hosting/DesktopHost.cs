@@ -45,7 +45,7 @@ public sealed class DesktopHost : IDisposable
     }
 
     /// <summary>What the last drawn frame cost (draw calls, lamps, resolution, widgets).</summary>
-    public RenderStats LastStats => new(compositor.Scene.DrawCalls, compositor.Scene.LightsUsed, compositor.SceneWidth, compositor.SceneHeight, widgets.WidgetsDrawn);
+    public RenderStats LastStats => new(compositor.Scene.DrawCalls, compositor.Scene.LightsUsed, compositor.SceneWidth, compositor.SceneHeight, widgets.WidgetsDrawn, compositor.Scene.MovingInView);
 
     public int Width => window.Width;
 

@@ -35,6 +35,7 @@ internal static class ShaderSource
         out vec3 fragPosition;
         out vec2 fragTexCoord;
         out vec3 fragNormal;
+        invariant gl_Position;
         void main()
         {
             fragPosition = vec3(matModel * vec4(vertexPosition, 1.0));
@@ -53,6 +54,7 @@ internal static class ShaderSource
     private const string LitFragmentBody = """
         #version 330
         #define MAX_LIGHTS 8
+        #define SCATTER_LIGHTS 4
         in vec3 fragPosition;
         in vec2 fragTexCoord;
         in vec3 fragNormal;
@@ -65,6 +67,11 @@ internal static class ShaderSource
         uniform vec3 ambientSky;
         uniform vec3 ambientGround;
         uniform int lightCount;
+        uniform int surfaceCount;
+        uniform vec4 surfPosRange[MAX_LIGHTS];
+        uniform vec3 surfColor[MAX_LIGHTS];
+        uniform vec4 surfDirCos[MAX_LIGHTS];
+        uniform float surfCosInner[MAX_LIGHTS];
         uniform vec4 lightPosRange[MAX_LIGHTS];
         uniform vec3 lightColor[MAX_LIGHTS];
         uniform vec4 lightDirCos[MAX_LIGHTS];
@@ -85,6 +92,47 @@ internal static class ShaderSource
             return uv * tilingOffset.xy + tilingOffset.zw;
         }
 
+        // One lamp on this surface point: windowed inverse-square falloff, spot cone, Lambert.
+        vec3 lampLight(int i, vec3 n)
+        {
+            vec3 lp = surfPosRange[i].xyz;
+            float range = surfPosRange[i].w;
+            // A directional lamp (the moon): xyz is the direction toward it, everywhere the same.
+            if (range < 0.0) return surfColor[i] * max(dot(n, lp), 0.0);
+            vec3 toLight = lp - fragPosition;
+            float d2 = max(dot(toLight, toLight), 1e-4);
+            float r2 = range * range;
+            if (d2 >= r2) return vec3(0.0);
+            vec3 l = toLight * inversesqrt(d2);
+            float cone = smoothstep(surfDirCos[i].w, surfCosInner[i], dot(-l, surfDirCos[i].xyz));
+            float window = 1.0 - d2 / r2;
+            return surfColor[i] * (window * window / (1.0 + 0.25 * d2) * cone * max(dot(n, l), 0.0));
+        }
+
+        // atan of a non-negative value by a rational fit (within 0.005 rad): the library atan is costly here.
+        float atanPositive(float x)
+        {
+            float near = x / (1.0 + 0.28125 * x * x);
+            float far = 1.5707963 - x / (x * x + 0.28125);
+            return x <= 1.0 ? near : far;
+        }
+
+        // The lamp's light scattered toward the eye by the fog along the view ray.
+        vec3 lampScatter(int i, vec3 v, float eyeDist)
+        {
+            vec3 lp = lightPosRange[i].xyz;
+            float range = lightPosRange[i].w;
+            float t = clamp(dot(lp - viewPos, -v), 0.0, eyeDist);
+            vec3 nearest = viewPos - v * t - lp;
+            float h2 = dot(nearest, nearest);
+            if (h2 >= range * range) return vec3(0.0);
+            float h = sqrt(h2 + 0.35);
+            float along = (atanPositive((eyeDist - t) / h) + atanPositive(t / h)) / h;
+            float fade = clamp(1.0 - h / range, 0.0, 1.0);
+            float aim = smoothstep(lightDirCos[i].w, lightCosInner[i], dot(normalize(-nearest), lightDirCos[i].xyz));
+            return lightColor[i] * (along * fade * fade * aim * fog.a * 0.3 * exp(-fog.a * t));
+        }
+
         void main()
         {
             vec3 n = normalize(fragNormal);
@@ -93,48 +141,20 @@ internal static class ShaderSource
             float eyeDist = length(toEye);
             vec3 v = toEye / max(eyeDist, 1e-4);
             vec3 lit = mix(ambientGround, ambientSky, n.y * 0.5 + 0.5);
-            vec3 scatter = vec3(0.0);
-            for (int i = 0; i < MAX_LIGHTS; i++)
+            // Only the lamps whose reach touches this draw's box light its surface...
+            for (int k = 0; k < MAX_LIGHTS; k++)
             {
-                if (i >= lightCount) break;
-                vec3 lp = lightPosRange[i].xyz;
-                float range = lightPosRange[i].w;
-                if (range < 0.0)
+                if (k >= surfaceCount) break;
+                lit += lampLight(k, n);
+            }
+            // ...but any lamp in view can glow in the fog in front of it: the nearest few (they come first) do.
+            vec3 scatter = vec3(0.0);
+            if (fog.a > 0.0)
+            {
+                for (int i = 0; i < SCATTER_LIGHTS; i++)
                 {
-                    // A directional lamp (the moon): xyz is the direction toward it, everywhere the same.
-                    lit += lightColor[i] * max(dot(n, lp), 0.0);
-                    continue;
-                }
-                vec3 toLight = lp - fragPosition;
-                float d2 = max(dot(toLight, toLight), 1e-4);
-                float r2 = range * range;
-                float aimCos = lightDirCos[i].w;
-                if (d2 < r2)
-                {
-                    vec3 l = toLight * inversesqrt(d2);
-                    float cone = smoothstep(aimCos, lightCosInner[i], dot(-l, lightDirCos[i].xyz));
-                    float window = 1.0 - d2 / r2;
-                    float ndl = max(dot(n, l), 0.0);
-                    // x^24 by squaring: pow() is costly in a software rasteriser.
-                    float s1 = max(dot(n, normalize(l + v)), 0.0);
-                    float s2 = s1 * s1;
-                    float s8 = s2 * s2 * s2 * s2;
-                    float spec = s8 * s8 * s8 * 0.25;
-                    lit += lightColor[i] * (window * window / (1.0 + 0.25 * d2) * cone * ndl * (1.0 + spec));
-                }
-                if (fog.a > 0.0)
-                {
-                    float t = clamp(dot(lp - viewPos, -v), 0.0, eyeDist);
-                    vec3 nearest = viewPos - v * t - lp;
-                    float h2 = dot(nearest, nearest);
-                    if (h2 < r2)
-                    {
-                        float h = sqrt(h2 + 0.35);
-                        float along = (atan((eyeDist - t) / h) + atan(t / h)) / h;
-                        float fade = clamp(1.0 - h / range, 0.0, 1.0);
-                        float aim = smoothstep(aimCos, lightCosInner[i], dot(normalize(-nearest), lightDirCos[i].xyz));
-                        scatter += lightColor[i] * (along * fade * fade * aim * fog.a * 0.3 * exp(-fog.a * t));
-                    }
+                    if (i >= lightCount) break;
+                    if (lightPosRange[i].w > 0.0) scatter += lampScatter(i, v, eyeDist);
                 }
             }
             vec3 color = base.rgb * lit + emission;

@@ -129,7 +129,9 @@ public class SceneRenderTests(RenderFixture fixture)
             TestRooms.Eye(scene, fieldOfView: 90);
         });
 
-        Assert.InRange(fixture.Host.LastStats.DrawCalls, 1, 40);
+        // The boxes cover twelve 16 m regions in three materials, each batch drawn twice (depth, then lit): 72 at most,
+        // where drawing box by box would take 800.
+        Assert.InRange(fixture.Host.LastStats.DrawCalls, 1, 2 * 3 * 12);
     }
 
     [Theory]
