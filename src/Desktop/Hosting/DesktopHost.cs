@@ -35,6 +35,7 @@ public sealed class DesktopHost : IDisposable
         window = GameWindow.Open(options.Width, options.Height, options.Hidden);
         compositor = new FrameCompositor();
         textures = new TextureLibrary(log);
+        if (options.PrewarmTextures) textures.Prewarm();
         view = new SceneView(textures, log);
         widgets = new WidgetPainter(FontLoader.Load(log), textures);
         audio = new AudioMixer(engine, log);

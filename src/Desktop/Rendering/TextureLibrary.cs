@@ -1,5 +1,7 @@
 using FiveDawns.Desktop.Assets;
 using FiveDawns.Desktop.Assets.Icons;
+using FiveDawns.Desktop.Assets.Textures;
+using FiveDawns.Game.Presentation;
 using FiveDawns.Platform.Logging;
 using Raylib_cs;
 
@@ -18,6 +20,13 @@ internal sealed class TextureLibrary(ILog log) : ITextureSource, IDisposable
 
     public Texture2D GetSprite(string? name) =>
         string.IsNullOrEmpty(name) ? white : IconGenerator.Knows(name) ? cache.GetIcon(name) : cache.Get(name);
+
+    /// <summary>Makes every generated texture and icon now, so none is made in the middle of play.</summary>
+    public void Prewarm()
+    {
+        foreach (var name in TextureGenerator.Names) cache.Get(name);
+        foreach (var name in IconNames.All) cache.GetIcon(name);
+    }
 
     public void Dispose() => cache.Dispose();
 }
