@@ -68,7 +68,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Rlgl.EnableDepthMask();
         sky.Draw(frame, width, height);
         particles.Draw(frame.Particles, frame.Glows, view, environment, frustum);
-        DrawBlended();
+        DrawBlended(view.Position);
         End3D();
     }
 
@@ -104,12 +104,30 @@ internal sealed unsafe class SceneRenderer : IDisposable
         }
     }
 
-    private void DrawBlended()
+    private void DrawBlended(Vector3 eye)
     {
         if (blended.Count == 0) return;
+        FarthestFirst(blended, eye);
         Rlgl.DisableDepthMask();
         foreach (var item in blended) DrawOne(item.Mesh, item.Look, item.World, item.WorldBounds);
         Rlgl.EnableDepthMask();
+    }
+
+    // Blended surfaces cover each other correctly only back to front; insertion sort: few, and no allocation.
+    private static void FarthestFirst(List<DrawItem> items, Vector3 eye)
+    {
+        for (var i = 1; i < items.Count; i++)
+        {
+            var item = items[i];
+            var d = Vector3.DistanceSquared(item.WorldBounds.Center, eye);
+            var j = i - 1;
+            while (j >= 0 && Vector3.DistanceSquared(items[j].WorldBounds.Center, eye) < d)
+            {
+                items[j + 1] = items[j];
+                j--;
+            }
+            items[j + 1] = item;
+        }
     }
 
     private void DrawOne(GpuMesh mesh, SurfaceLook look, Matrix4x4 world, WorldBox worldBox)

@@ -109,7 +109,7 @@ internal sealed class SceneView(ITextureSource textures, ILog log) : IDisposable
             var r = renderers[i];
             if (!r.IsDrawn) continue;
             AddGlow(r);
-            if (r.IsStatic) continue;
+            if (StaticScene.IsBaked(r)) continue;
             var gpu = meshes.Get(r.Mesh!);
             if (gpu is null) continue;
             var b = r.Bounds;

@@ -27,13 +27,16 @@ internal sealed class StaticScene : IDisposable
         for (var i = 0; i < renderers.Count; i++)
         {
             var r = renderers[i];
-            if (!r.IsStatic || r.Mesh is null) continue;
+            if (!IsBaked(r)) continue;
             seen++;
             changed |= Track(r, looks);
         }
         if (seen != entries.Count) changed |= DropUnseen();
         if (changed) RebakeDirty();
     }
+
+    /// <summary>Static renderers are baked unless they blend (those are drawn one by one, after the opaque).</summary>
+    public static bool IsBaked(MeshRenderer r) => r.IsStatic && r.Mesh is not null && !SurfaceLook.DrawsBlended(r.Material);
 
     public void Clear()
     {

@@ -34,8 +34,11 @@ internal sealed class SurfaceLook(Material source, bool worldUv)
         var e = m.EmissionColor;
         Glow = new Vector3(e.R, e.G, e.B) * MathF.Max(0f, m.EmissionStrength);
         TilingOffset = new Vector4(m.TextureTiling, m.TextureOffset.X, m.TextureOffset.Y);
-        IsTransparent = m.Transparent && m.Color.A < 1f;
+        IsTransparent = DrawsBlended(m);
     }
+
+    /// <summary>Blended materials are drawn after the opaque ones and never baked: they must not hide what is behind.</summary>
+    public static bool DrawsBlended(Material m) => m.Transparent && m.Color.A < 1f;
 
     public static RayColor ToBytes(Color c) => new(Byte(c.R), Byte(c.G), Byte(c.B), Byte(c.A));
 

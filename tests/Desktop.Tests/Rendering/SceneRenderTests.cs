@@ -118,6 +118,22 @@ public class SceneRenderTests(RenderFixture fixture)
     }
 
     [Fact]
+    public void AStaticGlassPaneLetsTheBoxBehindItShow()
+    {
+        var image = fixture.Render(scene =>
+        {
+            TestRooms.Corridor(scene, ambient: 0.4f);
+            TestRooms.Box(scene, new Vector3(0, 1.5f, -5), Vector3.One, new Material("Red") { Color = new Color(0.9f, 0.05f, 0.05f) });
+            var glass = new Material("Glass") { Color = new Color(0.6f, 0.7f, 0.8f, 0.25f), Transparent = true };
+            TestRooms.Box(scene, new Vector3(0, 1.5f, -3), new Vector3(3, 2.5f, 0.05f), glass);
+            TestRooms.Eye(scene);
+        });
+
+        var (r, g, b) = image.Average((W / 2) - 5, (H / 2) - 5, 10, 10);
+        Assert.True(r > 1.5f * g && r > 1.5f * b, $"behind the glass: ({r}, {g}, {b})");
+    }
+
+    [Fact]
     public void FourHundredStaticBoxesTakeFewDrawCalls()
     {
         var materials = new[] { new Material("A") { Color = Color.Gray }, new Material("B") { Color = Color.White }, new Material("C") { Color = Color.Red } };
