@@ -17,7 +17,6 @@ namespace FiveDawns.Desktop.Hosting;
 public sealed class DesktopHost : IDisposable
 {
     private readonly Engine engine;
-    private readonly ILog log;
     private readonly GameWindow window;
     private readonly FrameCompositor compositor;
     private readonly TextureLibrary textures;
@@ -31,7 +30,6 @@ public sealed class DesktopHost : IDisposable
     private DesktopHost(Engine engine, ILog log, HostOptions options)
     {
         this.engine = engine;
-        this.log = log;
         window = GameWindow.Open(options.Width, options.Height, options.Hidden);
         compositor = new FrameCompositor();
         textures = new TextureLibrary(log);
@@ -132,6 +130,5 @@ public sealed class DesktopHost : IDisposable
         view.Prepare(scene);
         widgets.OnSceneLoaded();
         audio.OnSceneLoaded(scene);
-        log.Info("Scene '" + scene.Name + "' ready to draw.");
     }
 }
