@@ -51,9 +51,9 @@ internal static class Basement
         var m = b.Materials;
         var bars = b.Group("JailBars", g);
         var door = JailDoorway;
-        Bars(b, bars, new Vector3(-7f, Y0, -6f), new Vector3(-7f, Y0, door.Min.Z), m.DarkMetal);
-        Bars(b, bars, new Vector3(-7f, Y0, door.Max.Z), new Vector3(-7f, Y0, -1.5f), m.DarkMetal);
-        Bars(b, bars, new Vector3(-11f, Y0, -1.5f), new Vector3(-7f, Y0, -1.5f), m.DarkMetal);
+        Bars(b, bars, new Vector3(-7f, Y0, -6f), new Vector3(-7f, Y0, door.Min.Z), m.Rust);
+        Bars(b, bars, new Vector3(-7f, Y0, door.Max.Z), new Vector3(-7f, Y0, -1.5f), m.Rust);
+        Bars(b, bars, new Vector3(-11f, Y0, -1.5f), new Vector3(-7f, Y0, -1.5f), m.Rust);
         b.Solid(bars, "LeverPost", new Vector3(LeverPlace.Position.X, Y0 + 1.0f, LeverPlace.Position.Z + 0.2f), new Vector3(0.25f, 2.0f, 0.12f), m.Rust);
     }
 

@@ -23,7 +23,6 @@ public static partial class Furniture
     {
         var m = b.Materials;
         var g = b.Group(name, parent, at, yaw);
-        g.Tag = tag;
         b.Solid(g, "Bowl", new Vector3(0f, 0.2f, -0.1f), new Vector3(0.4f, 0.4f, 0.5f), m.Porcelain, tag);
         b.Solid(g, "Seat", new Vector3(0f, 0.42f, -0.1f), new Vector3(0.42f, 0.04f, 0.5f), m.Porcelain, tag);
         b.Solid(g, "Tank", new Vector3(0f, 0.6f, 0.25f), new Vector3(0.45f, 0.4f, 0.2f), m.Porcelain, tag);

@@ -37,9 +37,9 @@ public static partial class HouseLayout
     public static readonly PlaceSpot FrontDoorPlace = new("FrontDoor", "escapedoor", new Vector3(-0.55f, GroundFloorY + 1.05f, 6f), new Vector3(0.9f, 2.1f, 0.08f), 0f);
 
     // Upper floor and attic.
-    public static readonly PlaceSpot StudyPanel = new("PanelR", "Untagged", new Vector3(-6f, UpperFloorY + 0.575f, -5.86f), new Vector3(1.0f, 1.2f, 0.05f), 180f);
-    public static readonly PlaceSpot Screw33 = new("Screw33", "screw33", new Vector3(-6.35f, UpperFloorY + 1.0f, -5.8f), Knob, 180f);
-    public static readonly PlaceSpot Screw44 = new("Screw44", "screw44", new Vector3(-5.65f, UpperFloorY + 1.0f, -5.8f), Knob, 180f);
+    public static readonly PlaceSpot StudyPanel = new("PanelR", "Untagged", new Vector3(-6f, UpperFloorY + 0.575f, -4.86f), new Vector3(1.0f, 1.15f, 0.05f), 180f);
+    public static readonly PlaceSpot Screw33 = new("Screw33", "screw33", new Vector3(-6.35f, UpperFloorY + 1.0f, -4.8f), Knob, 180f);
+    public static readonly PlaceSpot Screw44 = new("Screw44", "screw44", new Vector3(-5.65f, UpperFloorY + 1.0f, -4.8f), Knob, 180f);
     public static readonly PlaceSpot ItemPanel = new("ItemPanel", "itempanel", new Vector3(2.5f, UpperFloorY + 1.0f, -1.86f), new Vector3(0.7f, 0.7f, 0.06f), 180f);
     /// <summary>The three planks nailed over the corridor window onto the porch roof.</summary>
     public static readonly PlaceSpot[] Planks =
@@ -50,7 +50,7 @@ public static partial class HouseLayout
     ];
     /// <summary>The corridor window onto the porch roof, low enough to step through once the planks are off.</summary>
     public static readonly Area CorridorWindow = Area.Box("CorridorWindow", -2.6f, UpperFloorY + 0.1f, 5.9f, -1.4f, UpperFloorY + 2.1f, 6.1f);
-    public static readonly PlaceSpot Lore = new("LoreNote", "lore", new Vector3(-6.5f, RoofY + 0.78f, -2.6f), new Vector3(0.25f, 0.02f, 0.32f), 0f);
+    public static readonly PlaceSpot Lore = new("LoreNote", "lore", new Vector3(-6.4f, RoofY + 0.76f, -2.6f), new Vector3(0.25f, 0.02f, 0.32f), 0f);
 
     // Garage, car, yard.
     public static readonly PlaceSpot CarPadlock = new("BlockerPadlock", "lock", new Vector3(8.5f, GroundFloorY + 0.75f, 3.45f), new Vector3(0.14f, 0.18f, 0.1f), 180f);

@@ -23,7 +23,7 @@ public static partial class HouseLayout
         Area.Box("CrouchBlocker2", 5.1f, BasementFloorY, -3.05f, 7.5f, BasementFloorY + 0.85f, -2.15f),
         Area.Box("CrouchBlocker3", -10f, BasementFloorY, 5.0f, -6f, BasementFloorY + 0.85f, 5.9f),
         Area.Box("CrouchBlocker4", 5.1f, GroundFloorY, 3.0f, 6.1f, GroundFloorY + 0.85f, 5.0f),
-        Area.Box("CrouchBlocker5", -7f, UpperFloorY, -7.2f, -5f, UpperFloorY + 0.85f, -6.1f),
+        Area.Box("CrouchBlocker5", -7f, UpperFloorY, -5.85f, -5f, UpperFloorY + 0.85f, -5.0f),
         Area.Box("CrouchBlocker6", 15f, GroundFloorY, -3.9f, 18.5f, GroundFloorY + 0.8f, -3.0f),
         Area.Box("CrouchBlocker7", -9f, RoofY, -0.5f, -5.5f, RoofY + 0.85f, 0.4f),
     ];

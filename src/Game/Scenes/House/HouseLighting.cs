@@ -27,7 +27,8 @@ public static class HouseLighting
         settings.Sky.HorizonColor = new Color(0.07f, 0.08f, 0.12f);
         settings.Sky.BottomColor = new Color(0.02f, 0.02f, 0.025f);
         var sky = b.Group("Sky");
-        b.Objects.Moon = b.DirectionalLight(sky, "Moonlight", 315f, 32f, Moonlight, 0.9f);
-        b.Shape(sky, "MoonDisc", PrimitiveShape.Sphere, new System.Numerics.Vector3(55f, 50f, 60f), new System.Numerics.Vector3(5f, 5f, 5f), b.Materials.Moon, solid: false);
+        // The renderer casts no shadows, so the moon stays faint: strong, it would shine through the walls.
+        b.Objects.Moon = b.DirectionalLight(sky, "Moonlight", 135f, 30f, Moonlight, 0.25f);
+        b.Shape(sky, "MoonDisc", PrimitiveShape.Sphere, new System.Numerics.Vector3(-60f, 45f, -70f), new System.Numerics.Vector3(6f, 6f, 6f), b.Materials.Moon, solid: false);
     }
 }

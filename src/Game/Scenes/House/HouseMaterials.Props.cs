@@ -14,12 +14,12 @@ public sealed partial class HouseMaterials
     public Material GreenBlanket { get; } = Make("GreenBlanket", 0.31f, 0.54f, 0.37f, HouseTextures.Fabric, 2f);
     public Material CouchFabric { get; } = Make("CouchFabric", 0.41f, 0.54f, 0.41f, HouseTextures.Fabric, 2f);
     public Material Porcelain { get; } = Make("Porcelain", 0.95f, 0.95f, 0.95f);
-    public Material Metal { get; } = Make("Metal", 0.85f, 0.88f, 0.94f);
-    public Material DarkMetal { get; } = Make("DarkMetal", 0.27f, 0.27f, 0.31f);
+    public Material Metal { get; } = Make("Metal", 0.22f, 0.23f, 0.25f);
+    public Material DarkMetal { get; } = Make("DarkMetal", 0.10f, 0.10f, 0.12f);
     public Material Rust { get; } = Make("Rust", 0.71f, 0.41f, 0.24f, HouseTextures.Rust, 1f);
     public Material Brass { get; } = Make("Brass", 0.95f, 0.85f, 0.41f, HouseTextures.Metal, 1f);
     public Material Black { get; } = Make("Black", 0.07f, 0.07f, 0.07f);
-    public Material Appliance { get; } = Make("Appliance", 0.95f, 0.95f, 0.95f, HouseTextures.Metal, 1f);
+    public Material Appliance { get; } = Make("Appliance", 0.55f, 0.55f, 0.52f);
     public Material Countertop { get; } = Make("Countertop", 0.51f, 0.51f, 0.54f, HouseTextures.Concrete, 2f);
     public Material Paper { get; } = Make("Paper", 0.95f, 0.95f, 0.95f);
     public Material Cardboard { get; } = Make("Cardboard", 0.94f, 0.71f, 0.44f, HouseTextures.Fabric, 1f);
@@ -31,6 +31,7 @@ public sealed partial class HouseMaterials
     public Material Stone { get; } = Make("Stone", 0.65f, 0.65f, 0.61f, HouseTextures.Concrete, 1f);
     public Material Target { get; } = Make("Target", 0.95f, 0.95f, 0.95f);
     public Material TargetRing { get; } = Make("TargetRing", 0.95f, 0.14f, 0.10f);
+    public Material Bin { get; } = Make("Bin", 0.08f, 0.16f, 0.09f);
     public Material Item { get; } = Make("Item", 0.95f, 0.95f, 0.34f, HouseTextures.Metal, 1f);
     public Material Teddy { get; } = Make("Teddy", 0.82f, 0.54f, 0.31f, HouseTextures.Carpet, 2f);
     public Material Silhouette { get; } = Make("Silhouette", 0.03f, 0.03f, 0.03f);

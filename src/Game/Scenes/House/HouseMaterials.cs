@@ -13,7 +13,7 @@ public sealed partial class HouseMaterials
     // Walls, per room.
     public Material HallWall { get; } = Make("HallWall", 0.51f, 0.65f, 0.51f, HouseTextures.WallpaperStripes, 0.6f);
     public Material LivingWall { get; } = Make("LivingWall", 0.78f, 0.34f, 0.31f, HouseTextures.WallpaperDamask, 0.5f);
-    public Material KitchenWall { get; } = Make("KitchenWall", 0.95f, 0.95f, 0.77f, HouseTextures.TilesWhite, 0.7f);
+    public Material KitchenWall { get; } = Make("KitchenWall", 0.66f, 0.62f, 0.46f, HouseTextures.TilesWhite, 0.7f);
     public Material BathroomWall { get; } = Make("BathroomWall", 0.85f, 0.95f, 0.95f, HouseTextures.TilesWhite, 1.0f);
     public Material LaundryWall { get; } = Make("LaundryWall", 0.88f, 0.88f, 0.82f, HouseTextures.Plaster, 0.3f);
     public Material BedroomWall { get; } = Make("BedroomWall", 0.61f, 0.71f, 0.95f, HouseTextures.WallpaperFloral, 0.5f);

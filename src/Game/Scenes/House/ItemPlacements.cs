@@ -54,7 +54,7 @@ internal static class ItemPlacements
             _ => new Vector3(0.14f, 0.04f, 0.06f),
         };
         var material = spot.ItemTag.StartsWith("teddy", StringComparison.Ordinal) ? b.Materials.Teddy : b.Materials.Item;
-        var item = b.Moving(parent, spot.ItemTag, spot.Position + new Vector3(0f, (size.Y * 0.5f) - 0.04f, 0f), Vector3.Zero, size, material, spot.ItemTag);
+        var item = b.Moving(parent, spot.ItemTag, spot.Position + new Vector3(0f, size.Y * 0.5f, 0f), Vector3.Zero, size, material, spot.ItemTag);
         item.Transform.LocalRotation = Rotations.Euler(0f, spot.Yaw, 0f);
     }
 }

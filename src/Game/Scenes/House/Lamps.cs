@@ -26,10 +26,12 @@ internal static class Lamps
         TableLamp(b, g, "StudyLamp", new Vector3(-7.7f, UpperFloorY + 0.78f, -5.65f), 2.2f, 7.0f);
         Sconce(b, g, "CorridorLamp", new Vector3(-1.0f, UpperFloorY + 1.9f, -5.86f), 0f, 1.7f, 7.5f);
         Bulb(b, g, "AtticBulb", new Vector3(-6.5f, AtticCeilingY, -2.5f), 1.9f, 7.5f);
-        Bulb(b, g, "CellarBulb", new Vector3(0f, BasementCeilingY, -3.0f), 2.2f, 8.5f);
+        Bulb(b, g, "CellarBulb", new Vector3(-3.2f, BasementCeilingY, -3.2f), 2.2f, 8.5f);
         Bulb(b, g, "StorageBulb", new Vector3(-4.0f, BasementCeilingY, 3.5f), 1.7f, 8.0f);
         Bulb(b, g, "GarageBulb", new Vector3(8.5f, 3.0f, -2.5f), 2.2f, 8.5f);
         Sconce(b, g, "PorchLamp", new Vector3(0.35f, 2.2f, 6.14f), 180f, 2.2f, 7.5f);
+        Sconce(b, g, "GarageYardLamp", new Vector3(11.4f, 2.75f, 6.14f), 180f, 2.0f, 9f);
+        Sconce(b, g, "ShedLamp", new Vector3(16.5f, 2.2f, -4.14f), 0f, 1.8f, 8f);
     }
 
     private static void TableLamp(HouseBuilder b, GameObject parent, string name, Vector3 onSurface, float intensity, float range)

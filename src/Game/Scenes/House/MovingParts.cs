@@ -37,7 +37,7 @@ internal static class MovingParts
         for (var i = 0; i < DrivewayObstacles.Length; i++)
         {
             var spot = DrivewayObstacles[i];
-            o.DrivewayObstacles[i] = b.Moving(g, spot.Name, spot.Position, new Vector3(0f, 0.5f, 0f), new Vector3(0.6f, 1.0f, 0.6f), m.DarkMetal);
+            o.DrivewayObstacles[i] = b.Moving(g, spot.Name, spot.Position, new Vector3(0f, 0.5f, 0f), new Vector3(0.6f, 1.0f, 0.6f), m.Bin);
         }
     }
 
@@ -75,7 +75,7 @@ internal static class MovingParts
         var jail = JailDoorway;
         o.JailDoor = b.MovingBlocker(g, "JailDoor", new Vector3(jail.Center.X, BasementFloorY, jail.Min.Z), new Vector3(0f, 1.05f, jail.Size.Z * 0.5f), new Vector3(0.06f, 2.1f, jail.Size.Z));
         for (var i = 0; i < 5; i++)
-            b.MovingVisual(o.JailDoor, "Bar", new Vector3(0f, 1.05f, 0.1f + (i * 0.175f)), new Vector3(0.04f, 2.1f, 0.04f), m.DarkMetal);
+            b.MovingVisual(o.JailDoor, "Bar", new Vector3(0f, 1.05f, 0.1f + (i * 0.175f)), new Vector3(0.04f, 2.1f, 0.04f), m.Rust);
         var way = SlidingDoorway;
         var half = way.Size.X * 0.5f;
         o.SlidingDoor1 = b.Moving(g, "SlidingDoor1", new Vector3(way.Min.X, BasementFloorY, way.Center.Z + 0.12f), new Vector3(half * 0.5f, way.Size.Y * 0.5f, 0f), new Vector3(half, way.Size.Y, 0.06f), m.Rust);

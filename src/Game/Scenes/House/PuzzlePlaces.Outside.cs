@@ -22,7 +22,8 @@ internal static partial class PuzzlePlaces
             o.GloveBox = Place(b, o.Car, GloveBox with { Position = o.Car.Transform.InverseTransformPoint(GloveBox.Position) }, m.Black, movable: true);
             o.CarCol = PuzzlePlaces.Inactive(b.Blocker(o.Car, "carcol", new Vector3(0f, 0.8f, 0f), new Vector3(1.9f, 1.4f, 4.4f), HouseLayers.Solid));
             o.CarCol.Tag = "car";
-            o.Blocker = b.Solid(g, Blocker, m.TargetRing);
+            o.Blocker = b.Solid(g, Blocker, m.Rust);
+            b.Visual(o.Blocker, "Stripe", new Vector3(0f, 0.25f, -0.11f), new Vector3(2.9f, 0.15f, 0.01f), m.Item);
             o.GarageDoor = b.Moving(g, "GarageDoor", new Vector3(GarageDoorway.Center.X, GarageDoorway.Max.Y, 6f), new Vector3(0f, -GarageDoorway.Size.Y * 0.5f, 0f), new Vector3(GarageDoorway.Size.X + 0.1f, GarageDoorway.Size.Y, 0.08f), m.Metal);
         }
         o.PlatformRope = Place(b, g, PlatformRope, m.Brass, movable: true);

@@ -18,6 +18,9 @@ internal static class Roof
         Slabs.Build(b, g, "MainRoof", Rect.Of(MainHouse), RoofY - 0.05f, RoofY, m.RoofDeck, RoofTag, attic);
         Slabs.Build(b, g, "PorchRoof", Rect.Of(Porch), PorchRoofY - 0.2f, PorchRoofY, m.Shingles, RoofTag);
         Slabs.Build(b, g, "GarageRoof", Rect.Of(HouseLayout.Garage), GarageRoofY - 0.2f, GarageRoofY, m.Shingles, RoofTag);
+        // Undersides, so the porch, garage and shed ceilings read as plaster and boards, not as roofing.
+        b.Visual(g, "PorchCeiling", Porch.Center with { Y = PorchRoofY - 0.21f }, Porch.Size with { Y = 0.02f }, m.PaintedWood);
+        b.Visual(g, "GarageCeiling", HouseLayout.Garage.Center with { Y = GarageRoofY - 0.21f }, HouseLayout.Garage.Size with { Y = 0.02f }, m.Ceiling);
         Edges(b, g);
         b.Solid(g, "Chimney", new Vector3(2.2f, RoofY + 0.8f, -3.2f), new Vector3(0.8f, 1.6f, 0.8f), m.JailWall);
         b.Solid(g, "Vent", new Vector3(-1.0f, RoofY + 0.25f, 2.5f), new Vector3(0.4f, 0.5f, 0.4f), m.DarkMetal);

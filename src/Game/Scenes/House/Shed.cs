@@ -19,6 +19,7 @@ internal static class Shed
         Walls.AlongZ(b, g, "ShedWest", shed.Min.Z, shed.Max.Z, shed.Min.X, 0f, shed.Max.Y, m.ShedWall, m.ShedWall, Opening.Gap(ShedDoorway.Center.Z, ShedDoorway.Size.Z, 0f, ShedDoorway.Size.Y));
         Walls.AlongZ(b, g, "ShedEast", shed.Min.Z, shed.Max.Z, shed.Max.X, 0f, shed.Max.Y, m.ShedWall, m.ShedWall);
         Slabs.Build(b, g, "ShedRoof", new Rect(shed.Min.X - 0.3f, shed.Min.Z - 0.3f, shed.Max.X + 0.3f, shed.Max.Z + 0.3f), shed.Max.Y, shed.Max.Y + 0.15f, m.Shingles, Roof.RoofTag);
+        b.Visual(g, "ShedCeiling", shed.Center with { Y = shed.Max.Y - 0.01f }, shed.Size with { Y = 0.02f }, m.Wood);
         // The low shelf along the back wall; a crouching player fits under it.
         var gap = CrawlSpaces[5];
         b.Solid(g, "LowShelf", new Vector3(gap.Center.X, floor + CrawlHeight + 0.03f, gap.Center.Z), new Vector3(gap.Size.X + 0.3f, 0.06f, gap.Size.Z + 0.1f), m.Wood);

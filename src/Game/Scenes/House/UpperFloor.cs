@@ -37,7 +37,7 @@ internal static class UpperFloor
         const float y0 = UpperFloorY;
         const float y1 = RoofY;
         Walls.AlongX(b, g, "NorthWallAtticStairs", -11f, -9.7f, -6f, y0, y1, m.AtticWall, m.ExteriorWall);
-        Walls.AlongX(b, g, "NorthWallStudy", -9.7f, -4f, -6f, y0, y1, m.StudyWall, m.ExteriorWall, Opening.Gap(StudyPanel.Position.X, 0.9f, 0f, CrawlHeight), Opening.Window(-8.2f, 1.0f, 1.2f, 2.3f));
+        Walls.AlongX(b, g, "NorthWallStudy", -9.7f, -4f, -6f, y0, y1, m.StudyWall, m.ExteriorWall, Opening.Window(-8.2f, 1.0f, 1.2f, 2.3f));
         Walls.AlongX(b, g, "NorthWallCorridor", -4f, 1f, -6f, y0, y1, m.CorridorWall, m.ExteriorWall, Opening.Window(-1.5f, 0.8f, 1.1f, 2.2f));
         Walls.AlongX(b, g, "NorthWallBoxRoom", 1f, 5f, -6f, y0, y1, m.BoxRoomWall, m.ExteriorWall, Opening.Window(3.0f, 0.8f, 1.2f, 2.1f));
         Walls.AlongX(b, g, "SouthWallBedroom", -11f, -4f, 6f, y0, y1, m.ExteriorWall, m.BedroomWall, Opening.Window(-7.5f, 1.2f, 0.9f, 2.2f));

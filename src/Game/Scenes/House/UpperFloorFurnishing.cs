@@ -54,6 +54,14 @@ internal static class UpperFloorFurnishing
         Furniture.Cabinet(b, g, "Cupboard", new Vector3(-5.5f, Y, 0.175f), 0f, new Vector3(0.6f, 0.6f, 0.45f), m.Wood, 0.15f);
         Furniture.Couch(b, g, new Vector3(-6.8f, Y, -1.4f), 0f, 0.9f, m.Blanket);
         Furniture.Rug(b, g, "StudyRug", new Vector3(-7.0f, Y, -3.0f), new Vector2(2.2f, 1.6f), m.Carpet);
+        // The vent: a low boxed-in duct along the north wall, its opening closed by the screwed panel.
+        var top = Y + CrawlHeight;
+        var front = StudyPanel.Position.Z - 0.06f;
+        b.Solid(g, "DuctTop", new Vector3(-6f, top + 0.03f, -5.4f), new Vector3(2.2f, 0.06f, 1.0f), m.DarkWood);
+        b.Solid(g, "DuctSideWest", new Vector3(-7.08f, Y + (CrawlHeight * 0.5f), -5.4f), new Vector3(0.04f, CrawlHeight, 1.0f), m.DarkWood);
+        b.Solid(g, "DuctSideEast", new Vector3(-4.92f, Y + (CrawlHeight * 0.5f), -5.4f), new Vector3(0.04f, CrawlHeight, 1.0f), m.DarkWood);
+        b.Solid(g, "DuctFrontWest", new Vector3(-6.775f, Y + (CrawlHeight * 0.5f), front), new Vector3(0.65f, CrawlHeight, 0.04f), m.DarkWood);
+        b.Solid(g, "DuctFrontEast", new Vector3(-5.225f, Y + (CrawlHeight * 0.5f), front), new Vector3(0.65f, CrawlHeight, 0.04f), m.DarkWood);
         b.Visual(g, "Papers", new Vector3(-7.9f, Y + 0.79f, -5.5f), new Vector3(0.35f, 0.01f, 0.25f), m.Paper);
     }
 
