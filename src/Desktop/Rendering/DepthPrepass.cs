@@ -41,15 +41,14 @@ internal sealed unsafe class DepthPrepass : IDisposable
         material.Shader = shader;
     }
 
-    /// <summary>Writes the depth of these chunks and items; returns the draw calls it made.</summary>
-    public int Draw(List<StaticChunk> statics, List<DrawItem> moving)
+    /// <summary>Writes the depth of these chunks; returns the draw calls it made.</summary>
+    public int Draw(List<StaticChunk> statics)
     {
         Rlgl.ColorMask(false, false, false, false);
         foreach (var chunk in statics) Raylib.DrawMesh(chunk.Mesh.Mesh, material, Matrix4x4.Identity);
-        foreach (var item in moving) Raylib.DrawMesh(item.Mesh.Mesh, material, Matrix4x4.Transpose(item.World));
         Rlgl.DrawRenderBatchActive();
         Rlgl.ColorMask(true, true, true, true);
-        return statics.Count + moving.Count;
+        return statics.Count;
     }
 
     public void Dispose()

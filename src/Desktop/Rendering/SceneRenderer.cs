@@ -60,12 +60,13 @@ internal sealed unsafe class SceneRenderer : IDisposable
         current = null;
         var statics = order.NearestFirst(frame.Statics, view.Position, frustum);
         SortMoving(frame.Moving, frustum);
-        DrawCalls += depth.Draw(statics, opaque);
-        // The depth is final: every surface below shades only where it is the nearest.
+        // The baked geometry (the big occluders) lays down its depth first, so it shades only where it is nearest;
+        // moving renderers are small and many, and a second draw each would cost more than it saves.
+        DrawCalls += depth.Draw(statics);
         Rlgl.DisableDepthMask();
         foreach (var chunk in statics) DrawOne(chunk.Mesh, chunk.Look, Matrix4x4.Identity, chunk.Mesh.LocalBounds);
-        foreach (var item in opaque) DrawOne(item.Mesh, item.Look, item.World, item.WorldBounds);
         Rlgl.EnableDepthMask();
+        foreach (var item in opaque) DrawOne(item.Mesh, item.Look, item.World, item.WorldBounds);
         sky.Draw(frame, width, height);
         particles.Draw(frame.Particles, frame.Glows, view, environment, frustum);
         DrawBlended(view.Position);

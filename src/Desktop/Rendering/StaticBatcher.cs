@@ -9,8 +9,11 @@ namespace FiveDawns.Desktop.Rendering;
 /// </summary>
 internal static class StaticBatcher
 {
-    /// <summary>Side of the square floor regions in metres: big enough for few batches, small enough to cull.</summary>
-    public const float RegionSize = 16f;
+    /// <summary>
+    /// Side of the square floor regions in metres. Draw calls cost a software rasteriser far more than the vertices of
+    /// geometry outside the view, so regions are large: a house and its yard make a handful.
+    /// </summary>
+    public const float RegionSize = 32f;
 
     /// <summary>The floor region a world box belongs to, by its centre.</summary>
     public static (int X, int Z) RegionOf(WorldBox box) =>

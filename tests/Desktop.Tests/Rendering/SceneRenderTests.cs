@@ -145,9 +145,9 @@ public class SceneRenderTests(RenderFixture fixture)
             TestRooms.Eye(scene, fieldOfView: 90);
         });
 
-        // The boxes cover twelve 16 m regions in three materials, each batch drawn twice (depth, then lit): 72 at most,
-        // where drawing box by box would take 800.
-        Assert.InRange(fixture.Host.LastStats.DrawCalls, 1, 2 * 3 * 12);
+        // The boxes cover four 32 m regions in three materials, each batch drawn twice (depth, then lit): 24 at most,
+        // where drawing box by box would take 400.
+        Assert.InRange(fixture.Host.LastStats.DrawCalls, 1, 2 * 3 * 4);
     }
 
     [Theory]
