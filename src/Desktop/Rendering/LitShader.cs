@@ -14,7 +14,7 @@ internal sealed class LitShader : IDisposable
     private readonly Vector3[] surfColors = new Vector3[ShaderSource.MaxLights];
     private readonly Vector4[] surfDirCos = new Vector4[ShaderSource.MaxLights];
     private readonly float[] surfCosInner = new float[ShaderSource.MaxLights];
-    private readonly int surfaceCount, surfPosRangeLoc, surfColorLoc, surfDirCosLoc, surfCosInnerLoc, emission, worldUv, tilingOffset, viewPos, ambientSky, ambientGround, lightCount, lightPosRange, lightColor, lightDirCos, lightCosInner, fog;
+    private readonly int surfaceCount, surfPosRangeLoc, surfColorLoc, surfDirCosLoc, surfCosInnerLoc, emission, tilingOffset, viewPos, ambientSky, ambientGround, lightCount, lightPosRange, lightColor, lightDirCos, lightCosInner, fog;
 
     public LitShader()
     {
@@ -25,7 +25,6 @@ internal sealed class LitShader : IDisposable
         surfDirCosLoc = Location("surfDirCos");
         surfCosInnerLoc = Location("surfCosInner");
         emission = Location("emission");
-        worldUv = Location("worldUv");
         tilingOffset = Location("tilingOffset");
         viewPos = Location("viewPos");
         ambientSky = Location("ambientSky");
@@ -97,7 +96,6 @@ internal sealed class LitShader : IDisposable
     public void SetSurface(SurfaceLook look)
     {
         Raylib.SetShaderValue(Shader, emission, look.Glow, ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(Shader, worldUv, look.WorldUv ? 1 : 0, ShaderUniformDataType.Int);
         Raylib.SetShaderValue(Shader, tilingOffset, look.TilingOffset, ShaderUniformDataType.Vec4);
     }
 

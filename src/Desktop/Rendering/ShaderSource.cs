@@ -29,17 +29,20 @@ internal static class ShaderSource
         in vec3 vertexPosition;
         in vec2 vertexTexCoord;
         in vec3 vertexNormal;
+        in vec4 vertexColor;
         uniform mat4 mvp;
         uniform mat4 matModel;
         uniform mat4 matNormal;
         out vec3 fragPosition;
         out vec2 fragTexCoord;
         out vec3 fragNormal;
+        out vec4 fragColor;
         invariant gl_Position;
         void main()
         {
             fragPosition = vec3(matModel * vec4(vertexPosition, 1.0));
             fragTexCoord = vertexTexCoord;
+            fragColor = vertexColor;
             fragNormal = normalize(mat3(matNormal) * vertexNormal);
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
@@ -58,10 +61,10 @@ internal static class ShaderSource
         in vec3 fragPosition;
         in vec2 fragTexCoord;
         in vec3 fragNormal;
+        in vec4 fragColor;
         uniform sampler2D texture0;
         uniform vec4 colDiffuse;
         uniform vec3 emission;
-        uniform int worldUv;
         uniform vec4 tilingOffset;
         uniform vec3 viewPos;
         uniform vec3 ambientSky;
@@ -80,17 +83,6 @@ internal static class ShaderSource
         out vec4 finalColor;
         //SCREEN_EFFECTS
 
-        vec2 surfaceUv(vec3 n)
-        {
-            vec2 uv = fragTexCoord;
-            if (worldUv != 0)
-            {
-                vec3 a = abs(n);
-                uv = a.y > 0.6 ? fragPosition.xz : (a.x > a.z ? fragPosition.zy : fragPosition.xy);
-                uv.y = -uv.y;
-            }
-            return uv * tilingOffset.xy + tilingOffset.zw;
-        }
 
         // One lamp on this surface point: windowed inverse-square falloff, spot cone, Lambert.
         vec3 lampLight(int i, vec3 n)
@@ -136,7 +128,8 @@ internal static class ShaderSource
         void main()
         {
             vec3 n = normalize(fragNormal);
-            vec4 base = texture(texture0, surfaceUv(n)) * colDiffuse;
+            // Baked geometry carries its tint in the vertex colours (white elsewhere) and its tiling in the coordinates.
+            vec4 base = texture(texture0, fragTexCoord * tilingOffset.xy + tilingOffset.zw) * colDiffuse * fragColor;
             vec3 toEye = viewPos - fragPosition;
             float eyeDist = length(toEye);
             vec3 v = toEye / max(eyeDist, 1e-4);

@@ -57,7 +57,7 @@ internal static class StaticBatcher
                     meshes.Add(builder.Finish());
                     builder = new MergedMeshBuilder();
                 }
-                builder.Add(part, piece.World);
+                builder.Add(part, piece.World, piece.Style ?? PieceStyle.Plain);
             }
         }
         if (builder.VertexCount > 0) meshes.Add(builder.Finish());
@@ -65,8 +65,8 @@ internal static class StaticBatcher
     }
 }
 
-/// <summary>One static renderer to bake: its mesh, world matrix (System.Numerics layout) and material.</summary>
-internal readonly record struct StaticPiece<TMaterial>(MeshData Mesh, Matrix4x4 World, TMaterial Material)
+/// <summary>One renderer to bake: its mesh, world matrix (System.Numerics layout), material and baked style.</summary>
+internal readonly record struct StaticPiece<TMaterial>(MeshData Mesh, Matrix4x4 World, TMaterial Material, PieceStyle? Style = null)
 {
     public WorldBox WorldBounds => Mesh.LocalBounds.Transformed(World);
 }
