@@ -7,7 +7,7 @@ namespace FiveDawns.Bench.Render;
 
 /// <summary>
 /// A scene of the house's size: 400 static boxes in rooms over two floors, 30 moving objects, 12 lamps, fog and a
-/// HUD of 12 widgets, seen from a camera that turns slowly so culling and lamp picking change every frame.
+/// HUD of 12 widgets, seen from a camera that pans slowly so culling and lamp picking change every frame.
 /// </summary>
 internal static class BenchHouse
 {
@@ -21,6 +21,13 @@ internal static class BenchHouse
         public float Speed = 40f;
 
         protected override void Update() => Transform.Rotate(new Vector3(0, Speed * Time.DeltaTime, 0));
+    }
+
+    // The camera looks into the house and pans 25 degrees either way, every 12 seconds.
+    private sealed class Sway : Component
+    {
+        protected override void Update() =>
+            Transform.LocalEulerAngles = new Vector3(5f, 25f * MathF.Sin((float)Time.Time * MathF.Tau / 12f), 0f);
     }
 
     public static void Build(Scene scene)
@@ -59,7 +66,7 @@ internal static class BenchHouse
         }
         var eye = scene.CreateObject("Eye", new Vector3(0, 1.6f, 4f));
         eye.Add(new Camera { FieldOfView = 65f, FarClip = 80f });
-        eye.Add(new Spinner { Speed = 12f });
+        eye.Add(new Sway());
         Hud(scene);
     }
 

@@ -35,10 +35,15 @@ internal static class RenderBench
             host.Present();
         }
         for (var i = 0; i < Warmup; i++) Frame();
+        var cpuBefore = System.Diagnostics.Process.GetCurrentProcess().TotalProcessorTime;
         var frames = Measure.Microseconds(Samples, Frame);
+        var cpu = System.Diagnostics.Process.GetCurrentProcess().TotalProcessorTime - cpuBefore;
         Measure.Print(output, "render_frame_median_ms", Measure.Percentile(frames, 0.5) / 1000.0, "ms");
         Measure.Print(output, "render_frame_p95_ms", Measure.Percentile(frames, 0.95) / 1000.0, "ms");
+        // All threads together (the software rasteriser's too): steadier than wall time on a busy machine.
+        Measure.Print(output, "render_frame_cpu_ms", cpu.TotalMilliseconds / Samples, "ms");
         Measure.Print(output, "render_draw_calls", host.LastStats.DrawCalls, "calls");
+        Measure.Print(output, "render_moving_in_view", host.LastStats.MovingInView, "renderers");
         Measure.Print(output, "render_lights_per_pixel", host.LastStats.LightsUsed, "lights");
         Measure.Print(output, "render_widgets", host.LastStats.WidgetsDrawn, "widgets");
         Measure.Print(output, "render_frame_alloc_bytes", Measure.BytesPerRun(100, Frame), "bytes");

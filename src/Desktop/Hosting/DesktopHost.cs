@@ -17,7 +17,6 @@ namespace FiveDawns.Desktop.Hosting;
 public sealed class DesktopHost : IDisposable
 {
     private readonly Engine engine;
-    private readonly ILog log;
     private readonly GameWindow window;
     private readonly FrameCompositor compositor;
     private readonly TextureLibrary textures;
@@ -31,10 +30,10 @@ public sealed class DesktopHost : IDisposable
     private DesktopHost(Engine engine, ILog log, HostOptions options)
     {
         this.engine = engine;
-        this.log = log;
         window = GameWindow.Open(options.Width, options.Height, options.Hidden);
         compositor = new FrameCompositor();
         textures = new TextureLibrary(log);
+        if (options.PrewarmTextures) textures.Prewarm();
         view = new SceneView(textures, log);
         widgets = new WidgetPainter(FontLoader.Load(log), textures);
         audio = new AudioMixer(engine, log);
@@ -45,7 +44,7 @@ public sealed class DesktopHost : IDisposable
     }
 
     /// <summary>What the last drawn frame cost (draw calls, lamps, resolution, widgets).</summary>
-    public RenderStats LastStats => new(compositor.Scene.DrawCalls, compositor.Scene.LightsUsed, compositor.SceneWidth, compositor.SceneHeight, widgets.WidgetsDrawn);
+    public RenderStats LastStats => new(compositor.Scene.DrawCalls, compositor.Scene.LightsUsed, compositor.SceneWidth, compositor.SceneHeight, widgets.WidgetsDrawn, compositor.Scene.MovingInView);
 
     public int Width => window.Width;
 
@@ -131,6 +130,5 @@ public sealed class DesktopHost : IDisposable
         view.Prepare(scene);
         widgets.OnSceneLoaded();
         audio.OnSceneLoaded(scene);
-        log.Info("Scene '" + scene.Name + "' ready to draw.");
     }
 }

@@ -22,7 +22,7 @@ internal sealed class AudioMixer : IDisposable
     private readonly Dictionary<string, Stack<Sound>> spare = [];
     private readonly List<long> ended = [];
     private readonly bool deviceReady;
-    private bool pausedByFocus;
+    private readonly FocusPause focusPause = new();
     private int stamp;
 
     public AudioMixer(Engine engine, ILog log)
@@ -42,20 +42,7 @@ internal sealed class AudioMixer : IDisposable
     public bool DeviceReady => deviceReady;
 
     /// <summary>Pauses all sound while the window is in the background, and resumes it when it comes back.</summary>
-    public void SetFocused(bool focused)
-    {
-        var settings = AudioSettings.For(engine);
-        if (!focused && !settings.Paused)
-        {
-            settings.Paused = true;
-            pausedByFocus = true;
-        }
-        else if (focused && pausedByFocus)
-        {
-            settings.Paused = false;
-            pausedByFocus = false;
-        }
-    }
+    public void SetFocused(bool focused) => focusPause.Apply(AudioSettings.For(engine), focused);
 
     /// <summary>At scene load every sound of the old scene stops.</summary>
     public void OnSceneLoaded(Scene scene) => StopAll();

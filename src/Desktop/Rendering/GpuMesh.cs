@@ -39,6 +39,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         mesh.Normals = (float*)Raylib.MemAlloc((uint)(data.VertexCount * 3 * sizeof(float)));
         mesh.TexCoords = (float*)Raylib.MemAlloc((uint)(data.VertexCount * 2 * sizeof(float)));
         mesh.Indices = (ushort*)Raylib.MemAlloc((uint)(data.Indices.Length * sizeof(ushort)));
+        if (data.Colors is not null) mesh.Colors = (byte*)Raylib.MemAlloc((uint)(data.VertexCount * 4));
         Copy(data, mesh);
         Raylib.UploadMesh(ref mesh, false);
         return new GpuMesh(mesh, data.LocalBounds);
@@ -56,6 +57,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         new ReadOnlySpan<Vector3>(data.Positions).CopyTo(new Span<Vector3>(mesh.Vertices, data.VertexCount));
         new ReadOnlySpan<Vector3>(data.Normals).CopyTo(new Span<Vector3>(mesh.Normals, data.VertexCount));
         new ReadOnlySpan<Vector2>(data.Uvs).CopyTo(new Span<Vector2>(mesh.TexCoords, data.VertexCount));
+        if (data.Colors is not null) new ReadOnlySpan<Color>(data.Colors).CopyTo(new Span<Color>(mesh.Colors, data.VertexCount));
         var indices = new Span<ushort>(mesh.Indices, data.Indices.Length);
         for (var i = 0; i < indices.Length; i++) indices[i] = (ushort)data.Indices[i];
     }

@@ -10,13 +10,21 @@ internal sealed class LitShader : IDisposable
     private readonly Vector3[] colors = new Vector3[ShaderSource.MaxLights];
     private readonly Vector4[] dirCos = new Vector4[ShaderSource.MaxLights];
     private readonly float[] cosInner = new float[ShaderSource.MaxLights];
-    private readonly int emission, worldUv, tilingOffset, viewPos, ambientSky, ambientGround, lightCount, lightPosRange, lightColor, lightDirCos, lightCosInner, fog;
+    private readonly Vector4[] surfPosRange = new Vector4[ShaderSource.MaxLights];
+    private readonly Vector3[] surfColors = new Vector3[ShaderSource.MaxLights];
+    private readonly Vector4[] surfDirCos = new Vector4[ShaderSource.MaxLights];
+    private readonly float[] surfCosInner = new float[ShaderSource.MaxLights];
+    private readonly int surfaceCount, surfPosRangeLoc, surfColorLoc, surfDirCosLoc, surfCosInnerLoc, emission, tilingOffset, viewPos, ambientSky, ambientGround, lightCount, lightPosRange, lightColor, lightDirCos, lightCosInner, fog;
 
     public LitShader()
     {
         Shader = Raylib.LoadShaderFromMemory(ShaderSource.LitVertex, ShaderSource.LitFragment);
+        surfaceCount = Location("surfaceCount");
+        surfPosRangeLoc = Location("surfPosRange");
+        surfColorLoc = Location("surfColor");
+        surfDirCosLoc = Location("surfDirCos");
+        surfCosInnerLoc = Location("surfCosInner");
         emission = Location("emission");
-        worldUv = Location("worldUv");
         tilingOffset = Location("tilingOffset");
         viewPos = Location("viewPos");
         ambientSky = Location("ambientSky");
@@ -62,11 +70,32 @@ internal sealed class LitShader : IDisposable
         Raylib.SetShaderValue(Shader, fog, fogValue, ShaderUniformDataType.Vec4);
     }
 
+    /// <summary>
+    /// Which of this frame's lamp slots light the surfaces of the next draws. The shader gets their data copied into
+    /// its own arrays: indexing the frame's arrays through a list costs a software rasteriser dearly.
+    /// </summary>
+    public void SetSurfaceLights(int[] slots, int count)
+    {
+        for (var k = 0; k < count; k++)
+        {
+            var i = slots[k];
+            surfPosRange[k] = posRange[i];
+            surfColors[k] = colors[i];
+            surfDirCos[k] = dirCos[i];
+            surfCosInner[k] = cosInner[i];
+        }
+        Raylib.SetShaderValue(Shader, surfaceCount, count, ShaderUniformDataType.Int);
+        if (count == 0) return;
+        Raylib.SetShaderValueV(Shader, surfPosRangeLoc, surfPosRange, ShaderUniformDataType.Vec4, count);
+        Raylib.SetShaderValueV(Shader, surfColorLoc, surfColors, ShaderUniformDataType.Vec3, count);
+        Raylib.SetShaderValueV(Shader, surfDirCosLoc, surfDirCos, ShaderUniformDataType.Vec4, count);
+        Raylib.SetShaderValueV(Shader, surfCosInnerLoc, surfCosInner, ShaderUniformDataType.Float, count);
+    }
+
     /// <summary>Glow and texture mapping of the next draws.</summary>
     public void SetSurface(SurfaceLook look)
     {
         Raylib.SetShaderValue(Shader, emission, look.Glow, ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(Shader, worldUv, look.WorldUv ? 1 : 0, ShaderUniformDataType.Int);
         Raylib.SetShaderValue(Shader, tilingOffset, look.TilingOffset, ShaderUniformDataType.Vec4);
     }
 

@@ -2,17 +2,17 @@ using FiveDawns.Platform.Rendering;
 
 namespace FiveDawns.Desktop.Rendering;
 
-/// <summary>One <see cref="SurfaceLook"/> per material and texture mapping, kept for the scene's life.</summary>
+/// <summary>One <see cref="SurfaceLook"/> per material, plain and baked, kept for the scene's life.</summary>
 internal sealed class LookCache(ITextureSource textures)
 {
     private readonly Dictionary<(Material, bool), SurfaceLook> looks = [];
 
-    public SurfaceLook Get(Material material, bool worldUv)
+    public SurfaceLook Get(Material material, bool baked = false)
     {
-        if (looks.TryGetValue((material, worldUv), out var look)) return look;
-        look = new SurfaceLook(material, worldUv);
+        if (looks.TryGetValue((material, baked), out var look)) return look;
+        look = new SurfaceLook(material, baked);
         look.Refresh(textures);
-        looks.Add((material, worldUv), look);
+        looks.Add((material, baked), look);
         return look;
     }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Raylib_cs;
 
 namespace FiveDawns.Desktop.Rendering;
 
@@ -8,19 +9,26 @@ internal sealed class MergedMeshBuilder
     private readonly List<Vector3> positions = [];
     private readonly List<Vector3> normals = [];
     private readonly List<Vector2> uvs = [];
+    private readonly List<Color> colors = [];
     private readonly List<int> indices = [];
 
     public int VertexCount => positions.Count;
 
-    public void Add(MeshData mesh, Matrix4x4 world)
+    public void Add(MeshData mesh, Matrix4x4 world) => Add(mesh, world, PieceStyle.Plain);
+
+    /// <summary>Adds the mesh moved by <paramref name="world"/>, its material's tint and tiling baked in.</summary>
+    public void Add(MeshData mesh, Matrix4x4 world, PieceStyle style)
     {
         var first = positions.Count;
         var normalMatrix = NormalMatrix(world);
         for (var i = 0; i < mesh.VertexCount; i++)
         {
-            positions.Add(Vector3.Transform(mesh.Positions[i], world));
-            normals.Add(SafeNormalize(Vector3.TransformNormal(mesh.Normals[i], normalMatrix)));
-            uvs.Add(mesh.Uvs[i]);
+            var position = Vector3.Transform(mesh.Positions[i], world);
+            var normal = SafeNormalize(Vector3.TransformNormal(mesh.Normals[i], normalMatrix));
+            positions.Add(position);
+            normals.Add(normal);
+            uvs.Add(style.Uv(mesh.Uvs[i], position, normal));
+            colors.Add(style.Tint);
         }
         // A mirroring scale turns the triangles inside out; swap their order so the front stays the front.
         var mirrored = world.GetDeterminant() < 0;
@@ -32,7 +40,7 @@ internal sealed class MergedMeshBuilder
         }
     }
 
-    public MeshData Finish() => new([.. positions], [.. normals], [.. uvs], [.. indices]);
+    public MeshData Finish() => new([.. positions], [.. normals], [.. uvs], [.. indices], [.. colors]);
 
     private static Matrix4x4 NormalMatrix(Matrix4x4 world) =>
         Matrix4x4.Invert(world, out var inverse) ? Matrix4x4.Transpose(inverse) : world;

@@ -1,10 +1,14 @@
 using System.Numerics;
+using Raylib_cs;
 
 namespace FiveDawns.Desktop.Rendering;
 
-/// <summary>Triangles on the CPU side, before upload: positions, normals and texture coordinates share one index.</summary>
-internal sealed class MeshData(Vector3[] positions, Vector3[] normals, Vector2[] uvs, int[] indices)
+/// <summary>Triangles on the CPU side, before upload: positions, normals, texture coordinates (and colours) share one index.</summary>
+internal sealed class MeshData(Vector3[] positions, Vector3[] normals, Vector2[] uvs, int[] indices, Color[]? colors = null)
 {
+    /// <summary>Per-vertex tint (baked geometry carries its materials' colours here), or null for white.</summary>
+    public Color[]? Colors { get; } = colors;
+
     public Vector3[] Positions { get; } = positions;
 
     public Vector3[] Normals { get; } = normals;

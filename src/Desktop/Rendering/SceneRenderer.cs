@@ -11,6 +11,9 @@ namespace FiveDawns.Desktop.Rendering;
 internal sealed unsafe class SceneRenderer : IDisposable
 {
     private readonly List<DrawItem> blended = [];
+    private readonly List<DrawItem> opaque = [];
+    private readonly DepthPrepass depth = new();
+    private readonly SurfaceLightFilter surfaceLights = new();
     private readonly int[] picked = new int[ShaderSource.MaxLights];
     private readonly LightPicker lightPicker = new();
     private readonly ParticlePainter particles = new();
@@ -31,10 +34,12 @@ internal sealed unsafe class SceneRenderer : IDisposable
     /// <summary>Mesh draws issued by the last <see cref="Draw"/>.</summary>
     public int DrawCalls { get; private set; }
 
+    /// <summary>Moving renderers inside the view in the last <see cref="Draw"/>.</summary>
+    public int MovingInView => opaque.Count + blended.Count;
+
     /// <summary>Lamps uploaded by the last <see cref="Draw"/>.</summary>
     public int LightsUsed { get; private set; }
 
-    /// <summary>Draws the frame's 3D view into the bound target with that view.</summary>
     /// <summary>
     /// Draws the frame's 3D view into the bound target of that size; <paramref name="direct"/> when it is the window
     /// itself, so the shaders add vignette and grain (no post pass follows).
@@ -51,20 +56,20 @@ internal sealed unsafe class SceneRenderer : IDisposable
         LightsUsed = lightPicker.Pick(lights, view.Position, frustum, picked.AsSpan(0, Math.Min(lightBudget, picked.Length)));
         Begin3D(view);
         Shader.SetFrame(environment, view.Position, lights, picked.AsSpan(0, LightsUsed));
+        surfaceLights.BeginFrame(lights, picked.AsSpan(0, LightsUsed));
         current = null;
-        // Near chunks first, so the depth test spares the lamp work on whatever they hide.
-        foreach (var chunk in order.NearestFirst(frame.Statics, view.Position, frustum))
-            DrawOne(chunk.Mesh, chunk.Look, Matrix4x4.Identity);
-        blended.Clear();
-        foreach (var item in frame.Moving)
-        {
-            if (!frustum.Intersects(item.WorldBounds)) continue;
-            if (item.Look.IsTransparent) blended.Add(item);
-            else DrawOne(item.Mesh, item.Look, item.World);
-        }
+        var statics = order.NearestFirst(frame.Statics, view.Position, frustum);
+        SortMoving(frame.Moving, frustum);
+        // The baked geometry (the big occluders) lays down its depth first, so it shades only where it is nearest;
+        // moving renderers are small and many, and a second draw each would cost more than it saves.
+        DrawCalls += depth.Draw(statics);
+        Rlgl.DisableDepthMask();
+        foreach (var chunk in statics) DrawOne(chunk.Mesh, chunk.Look, Matrix4x4.Identity, chunk.Mesh.LocalBounds);
+        Rlgl.EnableDepthMask();
+        foreach (var item in opaque) DrawOne(item.Mesh, item.Look, item.World, item.WorldBounds);
         sky.Draw(frame, width, height);
         particles.Draw(frame.Particles, frame.Glows, view, environment, frustum);
-        DrawBlended();
+        DrawBlended(view.Position);
         End3D();
     }
 
@@ -73,6 +78,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
     {
         DrawCalls = 0;
         LightsUsed = 0;
+        opaque.Clear();
+        blended.Clear();
     }
 
     public void Dispose()
@@ -83,18 +90,50 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Shader.Dispose();
         particles.Dispose();
         sky.Dispose();
+        depth.Dispose();
     }
 
-    private void DrawBlended()
+    private void SortMoving(List<DrawItem> moving, in ViewFrustum frustum)
+    {
+        opaque.Clear();
+        blended.Clear();
+        foreach (var item in moving)
+        {
+            if (!frustum.Intersects(item.WorldBounds)) continue;
+            if (item.Look.IsTransparent) blended.Add(item);
+            else opaque.Add(item);
+        }
+    }
+
+    private void DrawBlended(Vector3 eye)
     {
         if (blended.Count == 0) return;
+        FarthestFirst(blended, eye);
         Rlgl.DisableDepthMask();
-        foreach (var item in blended) DrawOne(item.Mesh, item.Look, item.World);
+        foreach (var item in blended) DrawOne(item.Mesh, item.Look, item.World, item.WorldBounds);
         Rlgl.EnableDepthMask();
     }
 
-    private void DrawOne(GpuMesh mesh, SurfaceLook look, Matrix4x4 world)
+    // Blended surfaces cover each other correctly only back to front; insertion sort: few, and no allocation.
+    private static void FarthestFirst(List<DrawItem> items, Vector3 eye)
     {
+        for (var i = 1; i < items.Count; i++)
+        {
+            var item = items[i];
+            var d = Vector3.DistanceSquared(item.WorldBounds.Center, eye);
+            var j = i - 1;
+            while (j >= 0 && Vector3.DistanceSquared(items[j].WorldBounds.Center, eye) < d)
+            {
+                items[j + 1] = items[j];
+                j--;
+            }
+            items[j + 1] = item;
+        }
+    }
+
+    private void DrawOne(GpuMesh mesh, SurfaceLook look, Matrix4x4 world, WorldBox worldBox)
+    {
+        surfaceLights.Apply(Shader, worldBox);
         if (!ReferenceEquals(look, current))
         {
             current = look;

@@ -109,11 +109,11 @@ internal sealed class SceneView(ITextureSource textures, ILog log) : IDisposable
             var r = renderers[i];
             if (!r.IsDrawn) continue;
             AddGlow(r);
-            if (r.IsStatic) continue;
+            if (statics.Holds(r)) continue;
             var gpu = meshes.Get(r.Mesh!);
             if (gpu is null) continue;
             var b = r.Bounds;
-            Frame.Moving.Add(new DrawItem(gpu, looks.Get(r.Material, worldUv: false), r.Transform.LocalToWorld, new WorldBox(b.Min, b.Max)));
+            Frame.Moving.Add(new DrawItem(gpu, looks.Get(r.Material), r.Transform.LocalToWorld, new WorldBox(b.Min, b.Max)));
         }
     }
 

@@ -12,8 +12,8 @@ internal sealed class ScreenPasses : IDisposable
 
     public ScreenPasses()
     {
-        post = Raylib.LoadShaderFromMemory(ShaderSource.ScreenVertex, ShaderSource.PostFragment);
-        final = Raylib.LoadShaderFromMemory(ShaderSource.ScreenVertex, ShaderSource.FinalFragment);
+        post = Raylib.LoadShaderFromMemory(ScreenShaderSource.ScreenVertex, ScreenShaderSource.PostFragment);
+        final = Raylib.LoadShaderFromMemory(ScreenShaderSource.ScreenVertex, ScreenShaderSource.FinalFragment);
         texel = Raylib.GetShaderLocation(post, "texel");
         antiAlias = Raylib.GetShaderLocation(post, "antiAlias");
         vignette = Raylib.GetShaderLocation(post, "vignette");

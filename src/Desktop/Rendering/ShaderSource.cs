@@ -1,6 +1,6 @@
 namespace FiveDawns.Desktop.Rendering;
 
-/// <summary>The GLSL 330 programs: the one lit surface shader, the scene post pass and the end-of-frame pass.</summary>
+/// <summary>The GLSL 330 lit surface shader, one program for every renderer, and its screen effects.</summary>
 internal static class ShaderSource
 {
     /// <summary>Lamps one pixel can take; the quality level lowers the count actually uploaded.</summary>
@@ -29,16 +29,20 @@ internal static class ShaderSource
         in vec3 vertexPosition;
         in vec2 vertexTexCoord;
         in vec3 vertexNormal;
+        in vec4 vertexColor;
         uniform mat4 mvp;
         uniform mat4 matModel;
         uniform mat4 matNormal;
         out vec3 fragPosition;
         out vec2 fragTexCoord;
         out vec3 fragNormal;
+        out vec4 fragColor;
+        invariant gl_Position;
         void main()
         {
             fragPosition = vec3(matModel * vec4(vertexPosition, 1.0));
             fragTexCoord = vertexTexCoord;
+            fragColor = vertexColor;
             fragNormal = normalize(mat3(matNormal) * vertexNormal);
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
@@ -53,18 +57,24 @@ internal static class ShaderSource
     private const string LitFragmentBody = """
         #version 330
         #define MAX_LIGHTS 8
+        #define SCATTER_LIGHTS 4
         in vec3 fragPosition;
         in vec2 fragTexCoord;
         in vec3 fragNormal;
+        in vec4 fragColor;
         uniform sampler2D texture0;
         uniform vec4 colDiffuse;
         uniform vec3 emission;
-        uniform int worldUv;
         uniform vec4 tilingOffset;
         uniform vec3 viewPos;
         uniform vec3 ambientSky;
         uniform vec3 ambientGround;
         uniform int lightCount;
+        uniform int surfaceCount;
+        uniform vec4 surfPosRange[MAX_LIGHTS];
+        uniform vec3 surfColor[MAX_LIGHTS];
+        uniform vec4 surfDirCos[MAX_LIGHTS];
+        uniform float surfCosInner[MAX_LIGHTS];
         uniform vec4 lightPosRange[MAX_LIGHTS];
         uniform vec3 lightColor[MAX_LIGHTS];
         uniform vec4 lightDirCos[MAX_LIGHTS];
@@ -73,68 +83,71 @@ internal static class ShaderSource
         out vec4 finalColor;
         //SCREEN_EFFECTS
 
-        vec2 surfaceUv(vec3 n)
+
+        // One lamp on this surface point: windowed inverse-square falloff, spot cone, Lambert.
+        vec3 lampLight(int i, vec3 n)
         {
-            vec2 uv = fragTexCoord;
-            if (worldUv != 0)
-            {
-                vec3 a = abs(n);
-                uv = a.y > 0.6 ? fragPosition.xz : (a.x > a.z ? fragPosition.zy : fragPosition.xy);
-                uv.y = -uv.y;
-            }
-            return uv * tilingOffset.xy + tilingOffset.zw;
+            vec3 lp = surfPosRange[i].xyz;
+            float range = surfPosRange[i].w;
+            // A directional lamp (the moon): xyz is the direction toward it, everywhere the same.
+            if (range < 0.0) return surfColor[i] * max(dot(n, lp), 0.0);
+            vec3 toLight = lp - fragPosition;
+            float d2 = max(dot(toLight, toLight), 1e-4);
+            float r2 = range * range;
+            if (d2 >= r2) return vec3(0.0);
+            vec3 l = toLight * inversesqrt(d2);
+            float cone = smoothstep(surfDirCos[i].w, surfCosInner[i], dot(-l, surfDirCos[i].xyz));
+            float window = 1.0 - d2 / r2;
+            return surfColor[i] * (window * window / (1.0 + 0.25 * d2) * cone * max(dot(n, l), 0.0));
+        }
+
+        // atan of a non-negative value by a rational fit (within 0.005 rad): the library atan is costly here.
+        float atanPositive(float x)
+        {
+            float near = x / (1.0 + 0.28125 * x * x);
+            float far = 1.5707963 - x / (x * x + 0.28125);
+            return x <= 1.0 ? near : far;
+        }
+
+        // The lamp's light scattered toward the eye by the fog along the view ray.
+        vec3 lampScatter(int i, vec3 v, float eyeDist)
+        {
+            vec3 lp = lightPosRange[i].xyz;
+            float range = lightPosRange[i].w;
+            float t = clamp(dot(lp - viewPos, -v), 0.0, eyeDist);
+            vec3 nearest = viewPos - v * t - lp;
+            float h2 = dot(nearest, nearest);
+            if (h2 >= range * range) return vec3(0.0);
+            float h = sqrt(h2 + 0.35);
+            float along = (atanPositive((eyeDist - t) / h) + atanPositive(t / h)) / h;
+            float fade = clamp(1.0 - h / range, 0.0, 1.0);
+            float aim = smoothstep(lightDirCos[i].w, lightCosInner[i], dot(normalize(-nearest), lightDirCos[i].xyz));
+            return lightColor[i] * (along * fade * fade * aim * fog.a * 0.3 * exp(-fog.a * t));
         }
 
         void main()
         {
             vec3 n = normalize(fragNormal);
-            vec4 base = texture(texture0, surfaceUv(n)) * colDiffuse;
+            // Baked geometry carries its tint in the vertex colours (white elsewhere) and its tiling in the coordinates.
+            vec4 base = texture(texture0, fragTexCoord * tilingOffset.xy + tilingOffset.zw) * colDiffuse * fragColor;
             vec3 toEye = viewPos - fragPosition;
             float eyeDist = length(toEye);
             vec3 v = toEye / max(eyeDist, 1e-4);
             vec3 lit = mix(ambientGround, ambientSky, n.y * 0.5 + 0.5);
-            vec3 scatter = vec3(0.0);
-            for (int i = 0; i < MAX_LIGHTS; i++)
+            // Only the lamps whose reach touches this draw's box light its surface...
+            for (int k = 0; k < MAX_LIGHTS; k++)
             {
-                if (i >= lightCount) break;
-                vec3 lp = lightPosRange[i].xyz;
-                float range = lightPosRange[i].w;
-                if (range < 0.0)
+                if (k >= surfaceCount) break;
+                lit += lampLight(k, n);
+            }
+            // ...but any lamp in view can glow in the fog in front of it: the nearest few (they come first) do.
+            vec3 scatter = vec3(0.0);
+            if (fog.a > 0.0)
+            {
+                for (int i = 0; i < SCATTER_LIGHTS; i++)
                 {
-                    // A directional lamp (the moon): xyz is the direction toward it, everywhere the same.
-                    lit += lightColor[i] * max(dot(n, lp), 0.0);
-                    continue;
-                }
-                vec3 toLight = lp - fragPosition;
-                float d2 = max(dot(toLight, toLight), 1e-4);
-                float r2 = range * range;
-                float aimCos = lightDirCos[i].w;
-                if (d2 < r2)
-                {
-                    vec3 l = toLight * inversesqrt(d2);
-                    float cone = smoothstep(aimCos, lightCosInner[i], dot(-l, lightDirCos[i].xyz));
-                    float window = 1.0 - d2 / r2;
-                    float ndl = max(dot(n, l), 0.0);
-                    // x^24 by squaring: pow() is costly in a software rasteriser.
-                    float s1 = max(dot(n, normalize(l + v)), 0.0);
-                    float s2 = s1 * s1;
-                    float s8 = s2 * s2 * s2 * s2;
-                    float spec = s8 * s8 * s8 * 0.25;
-                    lit += lightColor[i] * (window * window / (1.0 + 0.25 * d2) * cone * ndl * (1.0 + spec));
-                }
-                if (fog.a > 0.0)
-                {
-                    float t = clamp(dot(lp - viewPos, -v), 0.0, eyeDist);
-                    vec3 nearest = viewPos - v * t - lp;
-                    float h2 = dot(nearest, nearest);
-                    if (h2 < r2)
-                    {
-                        float h = sqrt(h2 + 0.35);
-                        float along = (atan((eyeDist - t) / h) + atan(t / h)) / h;
-                        float fade = clamp(1.0 - h / range, 0.0, 1.0);
-                        float aim = smoothstep(aimCos, lightCosInner[i], dot(normalize(-nearest), lightDirCos[i].xyz));
-                        scatter += lightColor[i] * (along * fade * fade * aim * fog.a * 0.3 * exp(-fog.a * t));
-                    }
+                    if (i >= lightCount) break;
+                    if (lightPosRange[i].w > 0.0) scatter += lampScatter(i, v, eyeDist);
                 }
             }
             vec3 color = base.rgb * lit + emission;
@@ -145,94 +158,6 @@ internal static class ShaderSource
             }
             color = clamp(color * (2.51 * color + 0.03) / (color * (2.43 * color + 0.59) + 0.14), 0.0, 1.0);
             finalColor = vec4(screenEffects(color), base.a);
-        }
-        """;
-
-    public const string ScreenVertex = """
-        #version 330
-        in vec3 vertexPosition;
-        in vec2 vertexTexCoord;
-        in vec4 vertexColor;
-        uniform mat4 mvp;
-        out vec2 fragTexCoord;
-        out vec4 fragColor;
-        void main()
-        {
-            fragTexCoord = vertexTexCoord;
-            fragColor = vertexColor;
-            gl_Position = mvp * vec4(vertexPosition, 1.0);
-        }
-        """;
-
-    // Scene to screen: an edge-directed blur on high quality (a light FXAA), then vignette and film grain.
-    public const string PostFragment = """
-        #version 330
-        in vec2 fragTexCoord;
-        uniform sampler2D texture0;
-        uniform vec2 texel;
-        uniform int antiAlias;
-        uniform float vignette;
-        uniform float grain;
-        uniform float seed;
-        out vec4 finalColor;
-
-        float luma(vec3 c) { return dot(c, vec3(0.299, 0.587, 0.114)); }
-
-        // A hash without sine (cheap in a software rasteriser), one value per pixel.
-        float hash(vec2 p)
-        {
-            vec3 p3 = fract(vec3(p.xyx) * 0.1031);
-            p3 += dot(p3, p3.yzx + 33.33);
-            return fract((p3.x + p3.y) * p3.z);
-        }
-
-        vec3 smoothEdges(vec2 uv, vec3 center)
-        {
-            float n = luma(texture(texture0, uv + vec2(0.0, -texel.y)).rgb);
-            float s = luma(texture(texture0, uv + vec2(0.0, texel.y)).rgb);
-            float e = luma(texture(texture0, uv + vec2(texel.x, 0.0)).rgb);
-            float w = luma(texture(texture0, uv + vec2(-texel.x, 0.0)).rgb);
-            float m = luma(center);
-            float range = max(max(n, s), max(max(e, w), m)) - min(min(n, s), min(min(e, w), m));
-            if (range < 0.05) return center;
-            vec2 dir = normalize(vec2(s - n, w - e) + 1e-5) * texel;
-            vec3 a = texture(texture0, uv + dir * 0.5).rgb;
-            vec3 b = texture(texture0, uv - dir * 0.5).rgb;
-            return mix(center, (a + b) * 0.5, 0.75);
-        }
-
-        void main()
-        {
-            vec2 uv = fragTexCoord;
-            vec3 c = texture(texture0, uv).rgb;
-            if (antiAlias != 0) c = smoothEdges(uv, c);
-            vec2 d = uv - 0.5;
-            c *= 1.0 - vignette * smoothstep(0.2, 0.75, dot(d, d) * 1.6);
-            c += (hash(gl_FragCoord.xy + seed * 61.0) - 0.5) * grain;
-            finalColor = vec4(c, 1.0);
-        }
-        """;
-
-    // End of frame, over scene and widgets alike: the overlay colour, static noise and the gamma setting.
-    public const string FinalFragment = """
-        #version 330
-        in vec2 fragTexCoord;
-        uniform sampler2D texture0;
-        uniform vec4 overlay;
-        uniform float noiseAmount;
-        uniform float gammaValue;
-        uniform float seed;
-        out vec4 finalColor;
-        void main()
-        {
-            vec3 c = texture(texture0, fragTexCoord).rgb;
-            c = mix(c, overlay.rgb, overlay.a);
-            vec3 p3 = fract(vec3(floor(gl_FragCoord.xy / 2.0) + seed * 61.0, seed).xyx * 0.1031);
-            p3 += dot(p3, p3.yzx + 33.33);
-            float noise = fract((p3.x + p3.y) * p3.z);
-            c = mix(c, vec3(noise), noiseAmount);
-            c = pow(max(c, vec3(0.0)), vec3(1.0 / max(gammaValue, 0.05)));
-            finalColor = vec4(c, 1.0);
         }
         """;
 }

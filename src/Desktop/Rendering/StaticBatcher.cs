@@ -9,8 +9,11 @@ namespace FiveDawns.Desktop.Rendering;
 /// </summary>
 internal static class StaticBatcher
 {
-    /// <summary>Side of the square floor regions in metres: big enough for few batches, small enough to cull.</summary>
-    public const float RegionSize = 16f;
+    /// <summary>
+    /// Side of the square floor regions in metres. Draw calls cost a software rasteriser far more than the vertices of
+    /// geometry outside the view, so regions are large: a house and its yard make a handful.
+    /// </summary>
+    public const float RegionSize = 32f;
 
     /// <summary>The floor region a world box belongs to, by its centre.</summary>
     public static (int X, int Z) RegionOf(WorldBox box) =>
@@ -54,7 +57,7 @@ internal static class StaticBatcher
                     meshes.Add(builder.Finish());
                     builder = new MergedMeshBuilder();
                 }
-                builder.Add(part, piece.World);
+                builder.Add(part, piece.World, piece.Style ?? PieceStyle.Plain);
             }
         }
         if (builder.VertexCount > 0) meshes.Add(builder.Finish());
@@ -62,8 +65,8 @@ internal static class StaticBatcher
     }
 }
 
-/// <summary>One static renderer to bake: its mesh, world matrix (System.Numerics layout) and material.</summary>
-internal readonly record struct StaticPiece<TMaterial>(MeshData Mesh, Matrix4x4 World, TMaterial Material)
+/// <summary>One renderer to bake: its mesh, world matrix (System.Numerics layout), material and baked style.</summary>
+internal readonly record struct StaticPiece<TMaterial>(MeshData Mesh, Matrix4x4 World, TMaterial Material, PieceStyle? Style = null)
 {
     public WorldBox WorldBounds => Mesh.LocalBounds.Transformed(World);
 }

@@ -2,7 +2,7 @@ using FiveDawns.Platform.Rendering;
 
 namespace FiveDawns.Desktop.Rendering;
 
-/// <summary>The static renderers of one material in one region, and their baked chunks.</summary>
+/// <summary>The baked renderers of one texture (or one glowing material) in one region, and their chunks.</summary>
 internal sealed class StaticGroup(SurfaceLook look)
 {
     public SurfaceLook Look { get; } = look;
@@ -20,7 +20,8 @@ internal sealed class StaticGroup(SurfaceLook look)
         Chunks.Clear();
         var pieces = new List<StaticPiece<SurfaceLook>>();
         foreach (var r in Members)
-            if (r.IsDrawn) pieces.Add(new StaticPiece<SurfaceLook>(MeshCache.ToData(r.Mesh!), r.Transform.LocalToWorld, Look));
+            if (r.IsDrawn)
+                pieces.Add(new StaticPiece<SurfaceLook>(MeshCache.ToData(r.Mesh!), r.Transform.LocalToWorld, Look, BakeSignature.Of(r.Material).Style(planarUv: r.IsStatic)));
         foreach (var mesh in StaticBatcher.Bake(pieces)) Chunks.Add(GpuMesh.Upload(mesh));
         Dirty = false;
     }

@@ -7,14 +7,14 @@ namespace FiveDawns.Desktop.Rendering;
 
 /// <summary>
 /// A material as the lit shader takes it, refreshed from the material once per frame so colour and glow changes
-/// show at once. Baked static geometry maps textures by world position (one repeat per metre times the tiling);
-/// moving renderers use their mesh's coordinates.
+/// show at once. The look of baked geometry leaves tint and tiling to the vertices (they were baked in) and keeps
+/// only the texture and the glow.
 /// </summary>
-internal sealed class SurfaceLook(Material source, bool worldUv)
+internal sealed class SurfaceLook(Material source, bool baked)
 {
     public Material Source { get; } = source;
 
-    public bool WorldUv { get; } = worldUv;
+    public bool Baked { get; } = baked;
 
     public RayColor Tint { get; private set; } = RayColor.White;
 
@@ -29,13 +29,16 @@ internal sealed class SurfaceLook(Material source, bool worldUv)
     public void Refresh(ITextureSource textures)
     {
         var m = Source;
-        Tint = ToBytes(m.Color);
+        Tint = Baked ? RayColor.White : ToBytes(m.Color);
         Texture = textures.Get(m.TextureName);
         var e = m.EmissionColor;
         Glow = new Vector3(e.R, e.G, e.B) * MathF.Max(0f, m.EmissionStrength);
-        TilingOffset = new Vector4(m.TextureTiling, m.TextureOffset.X, m.TextureOffset.Y);
-        IsTransparent = m.Transparent && m.Color.A < 1f;
+        TilingOffset = Baked ? new Vector4(1, 1, 0, 0) : new Vector4(m.TextureTiling, m.TextureOffset.X, m.TextureOffset.Y);
+        IsTransparent = DrawsBlended(m);
     }
+
+    /// <summary>Blended materials are drawn after the opaque ones and never baked: they must not hide what is behind.</summary>
+    public static bool DrawsBlended(Material m) => m.Transparent && m.Color.A < 1f;
 
     public static RayColor ToBytes(Color c) => new(Byte(c.R), Byte(c.G), Byte(c.B), Byte(c.A));
 

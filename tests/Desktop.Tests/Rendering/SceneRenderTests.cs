@@ -1,4 +1,5 @@
 using System.Numerics;
+using FiveDawns.Desktop.Rendering;
 using FiveDawns.Platform.Rendering;
 
 namespace FiveDawns.Desktop.Tests.Rendering;
@@ -118,6 +119,38 @@ public class SceneRenderTests(RenderFixture fixture)
     }
 
     [Fact]
+    public void ANewColourOnABakedMaterialShowsAtOnce()
+    {
+        var paint = new Material("Paint") { Color = new Color(0.9f, 0.05f, 0.05f) };
+        fixture.Render(scene =>
+        {
+            TestRooms.Corridor(scene, ambient: 0.4f);
+            TestRooms.Box(scene, new Vector3(0, 1.5f, -4), Vector3.One, paint);
+            TestRooms.Eye(scene);
+        });
+        var image = fixture.RenderAfter(_ => paint.Color = new Color(0.05f, 0.8f, 0.1f));
+
+        var (r, g, _) = image.Average((W / 2) - 5, (H / 2) - 5, 10, 10);
+        Assert.True(g > 2 * r, $"still ({r}, {g})");
+    }
+
+    [Fact]
+    public void AStaticGlassPaneLetsTheBoxBehindItShow()
+    {
+        var image = fixture.Render(scene =>
+        {
+            TestRooms.Corridor(scene, ambient: 0.4f);
+            TestRooms.Box(scene, new Vector3(0, 1.5f, -5), Vector3.One, new Material("Red") { Color = new Color(0.9f, 0.05f, 0.05f) });
+            var glass = new Material("Glass") { Color = new Color(0.6f, 0.7f, 0.8f, 0.25f), Transparent = true };
+            TestRooms.Box(scene, new Vector3(0, 1.5f, -3), new Vector3(3, 2.5f, 0.05f), glass);
+            TestRooms.Eye(scene);
+        });
+
+        var (r, g, b) = image.Average((W / 2) - 5, (H / 2) - 5, 10, 10);
+        Assert.True(r > 1.5f * g && r > 1.5f * b, $"behind the glass: ({r}, {g}, {b})");
+    }
+
+    [Fact]
     public void FourHundredStaticBoxesTakeFewDrawCalls()
     {
         var materials = new[] { new Material("A") { Color = Color.Gray }, new Material("B") { Color = Color.White }, new Material("C") { Color = Color.Red } };
@@ -129,7 +162,34 @@ public class SceneRenderTests(RenderFixture fixture)
             TestRooms.Eye(scene, fieldOfView: 90);
         });
 
-        Assert.InRange(fixture.Host.LastStats.DrawCalls, 1, 40);
+        // The boxes cover four 32 m regions in three materials, each batch drawn twice (depth, then lit): 24 at most,
+        // where drawing box by box would take 400.
+        Assert.InRange(fixture.Host.LastStats.DrawCalls, 1, 2 * 3 * 4);
+    }
+
+    [Fact]
+    public void MovingRenderersAtRestAreBakedAndComeBackWhenTheyMove()
+    {
+        var grey = new Material("Crate") { Color = Color.Gray };
+        var red = new Material("Red") { Color = new Color(0.9f, 0.05f, 0.05f) };
+        MeshRenderer? box = null;
+        fixture.Render(scene =>
+        {
+            TestRooms.Corridor(scene, ambient: 0.4f);
+            for (var i = 0; i < 20; i++) TestRooms.Box(scene, new Vector3((i % 5) - 2, 0.3f, -6 - (i / 5)), new Vector3(0.4f), grey, isStatic: false);
+            box = TestRooms.Box(scene, new Vector3(-1.2f, 1.5f, -4), Vector3.One, red, isStatic: false);
+            TestRooms.Eye(scene);
+        });
+        var moving = fixture.Host.LastStats.DrawCalls;
+        for (var i = 0; i < RestDetector.RestFrames + 1; i++) fixture.RenderAfter(_ => { });
+        var resting = fixture.Host.LastStats.DrawCalls;
+        var moved = fixture.RenderAfter(_ => box!.Transform.Position = new Vector3(1.2f, 1.5f, -4));
+
+        Assert.True(resting < moving / 2, $"{moving} draw calls while moving, {resting} at rest");
+        var (leftR, leftG, _) = moved.Average(W / 4, (H / 2) - 5, 10, 10);
+        var (rightR, rightG, _) = moved.Average((3 * W / 4) - 10, (H / 2) - 5, 10, 10);
+        Assert.True(rightR > 2 * rightG, $"the moved box is not at its new place: ({rightR}, {rightG})");
+        Assert.True(leftR < 1.5f * leftG, $"the moved box still shows at its old place: ({leftR}, {leftG})");
     }
 
     [Theory]

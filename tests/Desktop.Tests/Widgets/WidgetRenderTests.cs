@@ -95,6 +95,20 @@ public class WidgetRenderTests(RenderFixture fixture)
     }
 
     [Fact]
+    public void AnEnemyPortraitIsPaintedNotAPlaceholder()
+    {
+        var image = fixture.Render(scene =>
+        {
+            var img = Canvas(scene).CreateChild("Portrait");
+            img.Add(At(100, 40, 80, 80));
+            img.Add(new Image { Sprite = FiveDawns.Game.Presentation.PortraitNames.Quillane, Color = Color.White });
+        });
+
+        Assert.True(Brightness(image, 100, 40, 80, 80) > 5, "the portrait is missing");
+        Assert.DoesNotContain(fixture.Log.Lines, l => l.Message.Contains("portrait_quillane", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void TextDrawsInsideItsRectangle()
     {
         var image = fixture.Render(scene =>
