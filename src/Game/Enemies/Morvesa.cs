@@ -1,16 +1,26 @@
-using FiveDawns.Platform.Core;
-
 namespace FiveDawns.Game.Enemies;
 
-/// <summary>The first elderly chaser. Holds only what the set-up and the floor noises write until its behaviour lands.</summary>
-public class Morvesa : Component
+/// <summary>The old woman: hears noises, gives up a lost chase soonest (10 s timers), no chase sound.</summary>
+public class Morvesa : HearingChaser
 {
-    /// <summary>Navigation speed while chasing or running to a noise, in units per second.</summary>
-    public float chaseSpeed;
+    /// <summary>Seconds each chase timer waits.</summary>
+    public const float ChaseTimerSeconds = 10f;
 
-    /// <summary>Stored for the difficulty; no behaviour reads it.</summary>
-    public float detectionDistance;
+    public MorvesaVision? MorvesaEyesScript;
 
-    /// <summary>Go to the noise marker.</summary>
-    public bool goitem;
+    /// <summary>The other elderly chaser.</summary>
+    public Grandpa? GrandpaAI;
+    public NOS? NOSAI;
+
+    protected override float ChaseRoutineSeconds => ChaseTimerSeconds;
+
+    protected override string DeathCameraRestState => ChaserParameters.IdleCam;
+
+    protected override string CaptureCameraState => ChaserParameters.CaptureMorvesa;
+
+    protected override ChaserVision? Eyes => MorvesaEyesScript;
+
+    protected override Chaser? FirstOther => GrandpaAI;
+
+    protected override Chaser? SecondOther => NOSAI;
 }

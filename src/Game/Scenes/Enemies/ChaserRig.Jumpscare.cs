@@ -1,0 +1,31 @@
+using System.Numerics;
+using FiveDawns.Platform.Animation;
+using FiveDawns.Platform.Core;
+using FiveDawns.Platform.Physics;
+using FiveDawns.Platform.Rendering;
+
+namespace FiveDawns.Game.Scenes.Enemies;
+
+public static partial class ChaserRig
+{
+    /// <summary>How far in front of the face the jumpscare camera waits, in metres.</summary>
+    public const float JumpscareDistance = 0.75f;
+
+    /// <summary>Drawn over the player's camera while its object is active.</summary>
+    public const int JumpscareDepth = 20;
+
+    // A body that falls where the capture throws it, looking back at the chaser's face from where the player stood.
+    private static (GameObject Cam, Rigidbody Rig, Animator Capture) JumpscareRig(GameObject root, ChaserKind kind, ChaserBuild b)
+    {
+        var cam = root.CreateChild("JumpscareCam", new Vector3(0f, b.EyeHeight - 0.05f, -JumpscareDistance));
+        cam.Layer = ChaserLayer;
+        cam.Transform.LocalRotation = Rotations.Euler(4f, 180f, 0f);
+        var rig = cam.Add(new Rigidbody { IsKinematic = true, Mass = 2f });
+        cam.Add(new SphereCollider { Radius = 0.12f });
+        var view = cam.CreateChild("JumpscareView");
+        view.Add(new Camera { FieldOfView = 70f, NearClip = 0.03f, FarClip = 80f, Depth = JumpscareDepth });
+        var capture = view.Add(new Animator { Controller = ChaserAnimations.CaptureCamera(kind.CaptureState) });
+        cam.SetActive(false);
+        return (cam, rig, capture);
+    }
+}
