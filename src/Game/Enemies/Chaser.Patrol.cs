@@ -129,11 +129,27 @@ public abstract partial class Chaser
 
     private Transform? PatrolPoint(int n) => n switch
     {
-        1 => nav1, 2 => nav2, 3 => nav3, 4 => nav4, 5 => nav5, 6 => nav6, 7 => nav7, 8 => nav8, _ => nav9,
+        1 => nav1,
+        2 => nav2,
+        3 => nav3,
+        4 => nav4,
+        5 => nav5,
+        6 => nav6,
+        7 => nav7,
+        8 => nav8,
+        _ => nav9,
     };
 
     private float PatrolDistance(int n) => n switch
     {
-        1 => Dis1, 2 => Dis2, 3 => Dis3, 4 => Dis4, 5 => Dis5, 6 => Dis6, 7 => Dis7, 8 => Dis8, _ => Dis9,
+        1 => Dis1,
+        2 => Dis2,
+        3 => Dis3,
+        4 => Dis4,
+        5 => Dis5,
+        6 => Dis6,
+        7 => Dis7,
+        8 => Dis8,
+        _ => Dis9,
     };
 }

@@ -56,9 +56,14 @@ public class HidePlayer : Component, ITriggerHandler
     public GameObject? Settings;
     public EnterBearTrap? BT;
 
+    private long _shownAgainFrame = -1;
+
+    // The walking player's colliders come back into the volume with him when he unhides; that is no new entry, and
+    // the hide button stays hidden until he really leaves and comes back.
     public void OnTriggerEnter(Collider other)
     {
-        if (other.GameObject.CompareTag(PlayerTags.Player)) Show(hideButton, true, nameof(hideButton));
+        if (!other.GameObject.CompareTag(PlayerTags.Player) || Time.FrameCount <= _shownAgainFrame + 1) return;
+        Show(hideButton, true, nameof(hideButton));
     }
 
     public void OnTriggerExit(Collider other)
@@ -108,6 +113,7 @@ public class HidePlayer : Component, ITriggerHandler
         Show(DropButton, true, nameof(DropButton));
         Show(stopHideButton, false, nameof(stopHideButton));
         Show(normalPlayer, true, nameof(normalPlayer));
+        _shownAgainFrame = Time.FrameCount;
         Show(hidingPlayer, false, nameof(hidingPlayer));
         hiding = false;
         if (SceneRefs.Has(Handhold, this, nameof(Handhold))) Handhold.Enabled = true;

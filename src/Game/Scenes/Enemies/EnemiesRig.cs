@@ -16,9 +16,6 @@ namespace FiveDawns.Game.Scenes.Enemies;
 /// </summary>
 public static partial class EnemiesRig
 {
-    /// <summary>Height above the feet of the point the eyes look for: inside the body collider standing and crouched.</summary>
-    public const float SightTargetHeight = 1.0f;
-
     /// <summary>The one call the house makes: the chasers as the house's layout places them.</summary>
     public static HouseEnemies BuildInHouse(Scene scene, PlayerObjects player) => Build(scene, EnemiesPlan.House, player);
 
@@ -88,7 +85,9 @@ public static partial class EnemiesRig
     private static Transform SightTarget(PlayerObjects player)
     {
         var body = player.BodyCollider.GameObject;
-        return body.CreateChild(body.Name, new Vector3(0f, SightTargetHeight, 0f)).Transform;
+        var point = body.CreateChild(body.Name, new Vector3(0f, SightPoint.StandingHeight, 0f));
+        point.Add(new SightPoint { Player = player.Controller });
+        return point.Transform;
     }
 
     private static DaysManager Days(Scene scene, PlayerObjects player)
