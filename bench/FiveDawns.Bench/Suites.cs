@@ -1,6 +1,9 @@
 using FiveDawns.Bench.Core;
+using FiveDawns.Bench.House;
 using FiveDawns.Bench.Media;
+using FiveDawns.Bench.Navigation;
 using FiveDawns.Bench.Physics;
+using FiveDawns.Bench.Render;
 
 namespace FiveDawns.Bench;
 
@@ -10,11 +13,20 @@ internal static class Suites
     private static readonly Dictionary<string, Action<TextWriter>> ByName = new()
     {
         ["core"] = CoreBench.Run,
-        ["physics"] = PhysicsBench.Run,
+        ["physics"] = RunPhysicsAndNavigation,
         ["media"] = MediaBench.Run,
+        ["house"] = HouseBench.Run,
+        ["render"] = RenderBench.Run,
     };
 
     public static IEnumerable<string> Names => ByName.Keys;
+
+    /// <summary>The physics figures and the path-search figures measured over the same house-sized layout.</summary>
+    private static void RunPhysicsAndNavigation(TextWriter output)
+    {
+        PhysicsBench.Run(output);
+        NavBench.Run(output);
+    }
 
     public static bool TryRun(string name, TextWriter output)
     {

@@ -41,6 +41,7 @@ public static class NavBench
         Line(output, "nav_regions", grid.StaticRegionCount, "regions");
         Line(output, "nav_bake_ms", bakeTimes[BakeRuns / 2], "ms");
         RunQueries(output, grid);
+        RunObstacleToggles(output, grid);
         NavAgentBench.Run(output, house);
     }
 
@@ -89,6 +90,22 @@ public static class NavBench
         Line(output, "path_query_nodes_mean", (double)nodes / Queries, "nodes");
         Line(output, "path_query_complete", complete, "queries");
         Line(output, "path_query_partial", partial, "queries");
+    }
+
+    /// <summary>A door obstacle switched on and off: the cost of one change.</summary>
+    private static void RunObstacleToggles(TextWriter output, NavGrid grid)
+    {
+        var door = NavBox.Axis(new Vector3(17.05f, 1f, 14.5f), new Vector3(0.05f, 1f, 0.5f));
+        void Toggle()
+        {
+            int handle = grid.AddObstacle(door);
+            grid.RemoveObstacle(handle);
+        }
+
+        for (int i = 0; i < 50; i++)
+            Toggle();
+        var times = Measure.Microseconds(200, Toggle);
+        Line(output, "nav_obstacle_toggle_us", Measure.Percentile(times, 0.5) / 2, "us");
     }
 
     private static Vector3 RandomWalkablePoint(NavGrid grid, Random random) => grid.CellCentre(random.Next(grid.CellCount));

@@ -107,7 +107,7 @@ internal sealed class NavBenchHouse
     private void Furniture(List<NavTriangle> t, Random random)
     {
         float[] floors = [-3f, 0f, 3f, 6f];
-        for (int i = 0; i < 180; i++)
+        for (int i = 0; i < 260; i++)
         {
             float floor = floors[i % floors.Length];
             float x = 10.5f + (float)random.NextDouble() * 18.5f;

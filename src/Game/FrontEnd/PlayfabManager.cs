@@ -2,7 +2,7 @@ using FiveDawns.Platform.Core;
 
 namespace FiveDawns.Game.FrontEnd;
 
-/// <summary>The title-news component. Empty until the online news lands; the set-up enables it a second after the house starts.</summary>
-public class PlayfabManager : Component
+/// <summary>The title-news component. For now only a switch the menu turns on; the login and news come later.</summary>
+public sealed class PlayfabManager : Component
 {
 }

@@ -2,6 +2,7 @@ using FiveDawns.Game.Enemies;
 using FiveDawns.Game.FrontEnd;
 using FiveDawns.Game.Player;
 using FiveDawns.Platform.Core;
+using FiveDawns.Platform.Navigation;
 using FiveDawns.Platform.Routines;
 
 namespace FiveDawns.Game.GameFlow;
@@ -21,6 +22,7 @@ public partial class StartNewDay : Component
     public Grandpa? GrandpaAI;
     public NOS? NosAI;
     public QuillaneAI? QuillaneAII;
+    public NavMeshAgent? QuillaneAIn;
 
     /// <summary>Extra lock set for Extreme and Nightmare.</summary>
     public GameObject? ExtremeLocks;

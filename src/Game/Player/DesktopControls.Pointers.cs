@@ -40,7 +40,7 @@ public partial class DesktopControls
     private void DriveLook(InputState input, bool playing)
     {
         // Only a captured mouse looks: without one (a touch screen, a test) the field belongs to the fingers.
-        var captured = Scene.Engine.GetService<ICursorControl>() is { Captured: true };
+        var captured = Scene.Engine.GetService<ICursor>() is { Captured: true };
         if (LookField is null || !LookField.IsActiveAndEnabled || !playing || !captured)
         {
             if (_lookingWithMouse && LookField is { IsActiveAndEnabled: true }) LookField.Release();

@@ -16,7 +16,6 @@ public partial class DesktopControls : Component
     /// <summary>Pixels of look travel per second at full right-stick tilt.</summary>
     public float StickLookSpeed = 900f;
 
-    public CharacterControl? Player;
     public JoyStick? Joystick;
     public FixedTouchField? LookField;
     public Button? HandButton;
@@ -48,7 +47,7 @@ public partial class DesktopControls : Component
 
     private void UpdateCursor(bool playing)
     {
-        if (Scene.Engine.GetService<ICursorControl>() is { } cursor && cursor.Captured != playing) cursor.Captured = playing;
+        if (Scene.Engine.GetService<ICursor>() is { } cursor && cursor.Captured != playing) cursor.Captured = playing;
         if (Scene.FindSystem<EventSystem>() is { } events) events.NavigationEnabled = !playing;
     }
 

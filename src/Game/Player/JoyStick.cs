@@ -57,9 +57,10 @@ public partial class JoyStick : Component, IPointerDownHandler, IDragHandler, IP
         if (!SceneRefs.Has(jsContainer, this, nameof(jsContainer))) return;
         var rect = jsContainer.RectTransform;
         // Canvases draw over the screen, so no press camera is needed for the conversion.
-        RectTransformUtility.ScreenPointToLocalPointInRectangle(rect, screenPosition, null, out var local);
-        // Relative to the pivot: the container's pivot must sit at its centre for the deflection to span -1..1.
         var size = rect.Rect.Size;
+        // A container without area gives no direction; keep the last deflection rather than a NaN one.
+        if (size.X <= 0f || size.Y <= 0f || !RectTransformUtility.ScreenPointToLocalPointInRectangle(rect, screenPosition, null, out var local)) return;
+        // Relative to the pivot: the container's pivot must sit at its centre for the deflection to span -1..1.
         var direction = new Vector3(2f * local.X / size.X, 2f * local.Y / size.Y, 0f);
         if (direction.Length() > 1f) direction = Vector3.Normalize(direction);
         InputDirection = direction;

@@ -1,12 +1,16 @@
+using FiveDawns.Game.Scenes.House;
+using FiveDawns.Game.Scenes.Player;
 using FiveDawns.Platform.Core;
 
 namespace FiveDawns.Game.Scenes;
 
-/// <summary>Builds the house scene in code.</summary>
+/// <summary>Builds the house scene in code: the game scene, index 2.</summary>
 public static class HouseScene
 {
     public static void Build(Scene scene)
     {
-        scene.CreateObject("HouseRoot");
+        var house = HouseBuilder.Build(scene);
+        PlayerRig.Build(scene, house);
+        Enemies.EnemiesRig.BuildInHouse(scene, house);
     }
 }

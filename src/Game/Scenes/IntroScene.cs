@@ -1,3 +1,4 @@
+using FiveDawns.Game.Scenes.Menu;
 using FiveDawns.Platform.Core;
 
 namespace FiveDawns.Game.Scenes;
@@ -7,6 +8,6 @@ public static class IntroScene
 {
     public static void Build(Scene scene)
     {
-        scene.CreateObject("IntroRoot");
+        scene.CreateObject("IntroRoot").AddComponent<SkipToHouse>();
     }
 }

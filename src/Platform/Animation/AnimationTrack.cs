@@ -34,7 +34,7 @@ public sealed class AnimationTrack(string path)
         if (_scales.Count > 0) target.LocalScale = Sample(_scales, time);
     }
 
-    public static Vector3 Sample(List<Vector3Key> keys, float time)
+    internal static Vector3 Sample(List<Vector3Key> keys, float time)
     {
         var i = SegmentEnd(keys, time, static k => k.Time);
         if (i == 0) return keys[0].Value;
@@ -43,7 +43,7 @@ public sealed class AnimationTrack(string path)
         return Vector3.Lerp(a.Value, b.Value, Fraction(a.Time, b.Time, time, b.In));
     }
 
-    public static Quaternion Sample(List<RotationKey> keys, float time)
+    internal static Quaternion Sample(List<RotationKey> keys, float time)
     {
         var i = SegmentEnd(keys, time, static k => k.Time);
         if (i == 0) return keys[0].Value;

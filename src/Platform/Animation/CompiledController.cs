@@ -55,5 +55,3 @@ internal sealed class CompiledController
         Conditions[i] = conditions;
     }
 }
-
-internal readonly record struct CompiledCondition(int Parameter, AnimatorConditionMode Mode, float Threshold);

@@ -18,6 +18,9 @@ public sealed class InputState
     /// <summary>Pointer position in screen pixels from the top-left corner, y down (the same space as touches).</summary>
     public Vector2 MousePosition { get; set; }
 
+    /// <summary>Whether the game window has the keyboard focus; the host clears it while the player is elsewhere.</summary>
+    public bool HasFocus { get; set; } = true;
+
     /// <summary>Mouse movement this frame in pixels (raw, for a captured cursor).</summary>
     public Vector2 MouseDelta { get; set; }
 

@@ -9,9 +9,10 @@ public sealed partial class NavGrid
     /// Walks from a point on <paramref name="startCell"/> toward <paramref name="to"/> seen from above, one column
     /// boundary at a time; a corner is crossed only when both cells beside it are free too. True when the column of
     /// <paramref name="to"/> is reached (on <paramref name="expectedEnd"/>, when that is ≥ 0); otherwise
-    /// <paramref name="reached"/> is (x, z) just before the boundary that stopped it.
+    /// <paramref name="reached"/> is (x, z) just before the boundary that stopped it. With
+    /// <paramref name="throughObstacles"/> obstacles do not stop it (an agent walking out from under one).
     /// </summary>
-    internal bool TraceLine(int startCell, Vector3 from, Vector3 to, int expectedEnd, out int endCell, out Vector2 reached)
+    internal bool TraceLine(int startCell, Vector3 from, Vector3 to, int expectedEnd, out int endCell, out Vector2 reached, bool throughObstacles = false)
     {
         float u0 = (from.X - Origin.X) / CellSize, v0 = (from.Z - Origin.Z) / CellSize;
         float du = (to.X - Origin.X) / CellSize - u0, dv = (to.Z - Origin.Z) / CellSize - v0;
@@ -29,7 +30,7 @@ public sealed partial class NavGrid
             bool moveX = ix != ex && (iz == ez || nextX <= nextZ + 1e-6f);
             bool moveZ = iz != ez && (ix == ex || nextZ <= nextX + 1e-6f);
             float t = moveX ? nextX : nextZ;
-            int next = Step(cell, moveX ? stepX : 0, moveZ ? stepZ : 0);
+            int next = Step(cell, moveX ? stepX : 0, moveZ ? stepZ : 0, throughObstacles);
             if (next < 0)
             {
                 endCell = cell;
@@ -58,19 +59,19 @@ public sealed partial class NavGrid
     }
 
     /// <summary>The free neighbour one step away, or -1; a diagonal step needs both straight cells beside it free.</summary>
-    internal int Step(int cell, int dx, int dz)
+    internal int Step(int cell, int dx, int dz, bool throughObstacles = false)
     {
         int direction = NavDirections.Of(dx, dz);
         if (direction < 0)
             return -1;
         int next = Neighbour(cell, direction);
-        if (next < 0 || blockedCount[next] > 0)
+        if (next < 0 || (!throughObstacles && blockedCount[next] > 0))
             return -1;
         if (NavDirections.IsDiagonal(direction))
         {
             var (a, b) = NavDirections.Parts(direction);
             int side1 = Neighbour(cell, a), side2 = Neighbour(cell, b);
-            if (side1 < 0 || side2 < 0 || blockedCount[side1] > 0 || blockedCount[side2] > 0)
+            if (side1 < 0 || side2 < 0 || (!throughObstacles && (blockedCount[side1] > 0 || blockedCount[side2] > 0)))
                 return -1;
         }
 

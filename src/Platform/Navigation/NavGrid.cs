@@ -33,10 +33,8 @@ public sealed partial class NavGrid
             (cellZ[cell], cellX[cell]) = Math.DivRem(cellColumn[cell], width);
         this.links = links;
         blockedCount = new int[cellY.Length];
-        regionQueue = new int[cellY.Length];
         staticRegion = new int[cellY.Length];
-        StaticRegionCount = LabelRegions(staticRegion, ignoreObstacles: true);
-        dynamicRegion = (int[])staticRegion.Clone();
+        StaticRegionCount = LabelRegions(staticRegion);
         Landmarks = NavLandmarks.Build(this, staticRegion);
     }
 
@@ -103,26 +101,33 @@ public sealed partial class NavGrid
 
     internal int EndCell(int column) => columnStart[column + 1];
 
-    /// <summary>The static region of a cell: cells in different static regions are never connected.</summary>
-    internal int StaticRegion(int cell) => staticRegion[cell];
+    /// <summary>
+    /// Whether an agent could walk from one cell to the other (<see cref="NavHit.Cell"/>) if no obstacle stood in the
+    /// way; false for an unknown cell. Obstacles come and go too often to keep this up to date with them: a search
+    /// finds out when they cut the way.
+    /// </summary>
+    public bool AreConnected(int from, int to) =>
+        (uint)from < (uint)CellCount && (uint)to < (uint)CellCount && staticRegion[from] == staticRegion[to];
 
-    private int LabelRegions(int[] labels, bool ignoreObstacles)
+    /// <summary>The static region of a cell: cells in different regions are never connected.</summary>
+    internal int Region(int cell) => staticRegion[cell];
+
+    private int LabelRegions(int[] labels)
     {
         Array.Fill(labels, -1);
+        var queue = new int[labels.Length];
         int regions = 0;
         for (int seed = 0; seed < labels.Length; seed++)
         {
-            if (labels[seed] != -1 || (!ignoreObstacles && blockedCount[seed] > 0))
-                continue;
-            FloodRegion(labels, seed, regions++, ignoreObstacles);
+            if (labels[seed] == -1)
+                FloodRegion(labels, queue, seed, regions++);
         }
 
         return regions;
     }
 
-    private void FloodRegion(int[] labels, int seed, int region, bool ignoreObstacles)
+    private void FloodRegion(int[] labels, int[] queue, int seed, int region)
     {
-        var queue = regionQueue;
         int head = 0, tail = 0;
         labels[seed] = region;
         queue[tail++] = seed;
@@ -132,7 +137,7 @@ public sealed partial class NavGrid
             for (int d = 0; d < NavDirections.Count; d++)
             {
                 int next = links[cell * NavDirections.Count + d];
-                if (next < 0 || labels[next] != -1 || (!ignoreObstacles && blockedCount[next] > 0))
+                if (next < 0 || labels[next] != -1)
                     continue;
                 labels[next] = region;
                 queue[tail++] = next;

@@ -7,6 +7,7 @@ namespace FiveDawns.Platform.Navigation;
 public sealed partial class NavMeshAgent
 {
     private const float ArrivedEpsilon = 0.01f;
+    private const float CutOffRecheckSeconds = 0.5f;
 
     private Vector3 navPosition;
     private int cell = -1;
@@ -15,6 +16,7 @@ public sealed partial class NavMeshAgent
     private Vector3 lastWritten;
     private bool hasWritten;
     private float currentSpeed;
+    private float sinceCutOffSearch;
 
     /// <summary>One step of <paramref name="dt"/> seconds of game time; called by the navigation system.</summary>
     internal void Step(float dt)
@@ -30,15 +32,34 @@ public sealed partial class NavMeshAgent
             return;
         }
 
-        if (HasPath && !PathPending && path.GridVersion != grid.Version && !system.Pathfinder!.IsStillClear(path, Math.Max(nextCorner - 1, 0)))
-            Plan(destination, force: true);
         if (dt <= 0f)
             return;
+        CheckObstacleChanges(grid, dt);
         var before = navPosition;
         Walk(grid, dt);
         Velocity = (navPosition - before) / dt;
         Turn(dt);
         WriteTransform();
+    }
+
+    // A path cut short by obstacles is searched again when they change, but at most every CutOffRecheckSeconds: such
+    // a search covers everything reachable, and a swinging door changes the grid in every frame of its swing.
+    private void CheckObstacleChanges(NavGrid grid, float dt)
+    {
+        sinceCutOffSearch += dt;
+        if (!HasPath || PathPending || path.GridVersion == grid.Version)
+            return;
+        if (path.CutByObstacles)
+        {
+            if (sinceCutOffSearch < CutOffRecheckSeconds)
+                return;
+            sinceCutOffSearch = 0f;
+            Plan(destination, force: true);
+        }
+        else if (!system!.Pathfinder!.IsStillClear(path, Math.Max(nextCorner - 1, 0)))
+        {
+            Plan(destination, force: true);
+        }
     }
 
     private bool MovedByCode() => hasWritten && Vector3.DistanceSquared(Transform.Position, lastWritten) > 1e-8f;
@@ -114,10 +135,13 @@ public sealed partial class NavMeshAgent
         }
     }
 
-    /// <summary>Steps over the cells toward the point; stops at the edge of a cell an obstacle now blocks and searches again.</summary>
+    /// <summary>
+    /// Steps over the cells toward the point; stops at the edge of a cell an obstacle now blocks and searches again.
+    /// An agent an obstacle has landed on walks out through it, toward the free start of its new path.
+    /// </summary>
     private bool MoveTo(NavGrid grid, Vector3 point)
     {
-        bool clear = grid.TraceLine(cell, navPosition, point, -1, out int end, out var reached);
+        bool clear = grid.TraceLine(cell, navPosition, point, -1, out int end, out var reached, throughObstacles: grid.IsBlocked(cell));
         cell = end;
         navPosition = new Vector3(reached.X, grid.SurfaceHeight(end, reached.X, reached.Y), reached.Y);
         if (clear)

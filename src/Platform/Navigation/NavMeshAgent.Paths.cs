@@ -82,7 +82,7 @@ public sealed partial class NavMeshAgent
         if (found.HasCorners)
         {
             (path, found) = (found, path);
-            nextCorner = 1;
+            nextCorner = FirstCornerToWalkTo();
         }
         else if (found.Status == NavPathStatus.Failed)
         {
@@ -92,6 +92,16 @@ public sealed partial class NavMeshAgent
         // The destination may have moved on while the search ran.
         if (hasDestination && Vector3.Distance(path.RequestedTarget, destination) > RetargetDistance)
             Plan(destination, force: true);
+    }
+
+    // The path starts where the agent stood when the search began. Usually it has walked on since and heads straight
+    // for the second corner; from a cell an obstacle has just covered, it first steps back to the path's start.
+    private int FirstCornerToWalkTo()
+    {
+        var grid = system?.Grid;
+        if (grid == null || path.CornerCount < 2 || grid.IsBlocked(cell))
+            return 0;
+        return grid.TraceLine(cell, navPosition, path.GetCorner(1), path.GetCornerCell(1), out _, out _) ? 1 : 0;
     }
 
     private void Plan(Vector3 target, bool force)

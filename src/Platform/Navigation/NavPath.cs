@@ -27,6 +27,9 @@ public sealed class NavPath
     /// <summary>Length along the corners in metres.</summary>
     public float Length { get; private set; }
 
+    /// <summary>True for a partial path that obstacles cut short: the target's region is the start's, so it may open up again.</summary>
+    public bool CutByObstacles { get; internal set; }
+
     /// <summary>The grid's obstacle version when the path was found.</summary>
     public int GridVersion { get; internal set; }
 
@@ -39,8 +42,7 @@ public sealed class NavPath
 
     public void Clear()
     {
-        CornerCount = 0;
-        Length = 0f;
+        ClearCorners();
         Status = NavPathStatus.None;
     }
 
@@ -48,6 +50,7 @@ public sealed class NavPath
     {
         CornerCount = 0;
         Length = 0f;
+        CutByObstacles = false;
     }
 
     /// <summary>Makes this a straight two-corner path, whole, found at the given grid version.</summary>

@@ -7,7 +7,8 @@ public sealed partial class NavPathfinder
 {
     /// <summary>
     /// Whether an agent can still walk the path from corner <paramref name="fromCorner"/> on, with the obstacles present
-    /// now. A partial path counts as unclear once obstacles changed, since the target may have become reachable. A path
+    /// now. A path cut short by obstacles counts as unclear once obstacles changed, since the target may have become
+    /// reachable (a path cut short because the target lies in another region stays as it is). A path
     /// found clear is marked checked at the grid's current version, so the walk is not repeated until obstacles change.
     /// </summary>
     public bool IsStillClear(NavPath path, int fromCorner = 0)
@@ -16,7 +17,7 @@ public sealed partial class NavPathfinder
             return false;
         if (path.GridVersion == Grid.Version)
             return true;
-        if (path.Status == NavPathStatus.Partial)
+        if (path.Status == NavPathStatus.Partial && path.CutByObstacles)
             return false;
         for (int i = Math.Max(fromCorner, 0); i < path.CornerCount - 1; i++)
         {
@@ -43,6 +44,7 @@ public sealed partial class NavPathfinder
         var end = reachedGoal ? goalPoint : Grid.ClosestPointInCell(endCell, goalPoint);
         PullString(result, count, end);
         result.Status = reachedGoal && goalReachable ? NavPathStatus.Complete : NavPathStatus.Partial;
+        result.CutByObstacles = goalReachable && !reachedGoal;
         return result.Status;
     }
 

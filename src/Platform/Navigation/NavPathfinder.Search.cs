@@ -43,7 +43,7 @@ public sealed partial class NavPathfinder
             Expand(cell);
         }
 
-        // The goal was chosen in the start's region, so this only happens if obstacles moved mid-search.
+        // Every cell the start reaches is searched and the goal is not among them: obstacles cut it off.
         return Finish(bestCell);
     }
 

@@ -115,8 +115,9 @@ public sealed partial class NavPathfinder
     }
 
     /// <summary>
-    /// The reachable goal: the cell nearest the target when it is connected to the start, else the cell of the start's
-    /// region nearest to the target, so an agent walks as close as it can get.
+    /// The goal: the cell nearest the target when it lies in the start's region, else the cell of the start's region
+    /// nearest to the target, so an agent walks as close as it can get. When obstacles cut the way to a goal in the
+    /// start's region, the search runs dry and ends at the reached cell that estimates nearest to the goal.
     /// </summary>
     private void ChooseGoal(Vector3 target)
     {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using FiveDawns.Platform.Core;
+using FiveDawns.Platform.Physics;
 
 namespace FiveDawns.Platform.Navigation;
 
@@ -20,7 +21,11 @@ public sealed partial class NavigationSystem : ISceneSystem, ISceneAware
     /// <summary>The walkable grid, or null before the first bake.</summary>
     public NavGrid? Grid { get; private set; }
 
-    /// <summary>The one path search shared by all agents; null before the first bake.</summary>
+    /// <summary>
+    /// The one path search shared by all agents; null before the first bake. A search run on it by other code drops
+    /// the agents' running search, which then starts over: code with queries of its own makes its own
+    /// <see cref="NavPathfinder"/> on <see cref="Grid"/>.
+    /// </summary>
     public NavPathfinder? Pathfinder { get; private set; }
 
     /// <summary>Settings for the next bake.</summary>
@@ -46,6 +51,13 @@ public sealed partial class NavigationSystem : ISceneSystem, ISceneAware
 
     /// <summary>Adds static geometry given by a method that appends triangles; baked at the start of the next frame.</summary>
     public void AddSource(Action<List<NavTriangle>> collect) => AddSource(new DelegateSource(collect));
+
+    /// <summary>Adds the scene's static colliders as geometry: the usual input, baked at the start of the next frame.</summary>
+    public void AddStaticColliders()
+    {
+        if (scene != null)
+            AddSource(new StaticColliderSource(scene.GetSystem<PhysicsWorld>()));
+    }
 
     /// <summary>
     /// Bakes now from every source added. On failure (bad settings, a grid too large, a source that throws) the

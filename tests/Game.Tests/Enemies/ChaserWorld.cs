@@ -29,7 +29,7 @@ internal sealed class ChaserWorld
         foreach (var (key, value) in options.Settings) Settings.SetInt(key, value);
         PlayerObjects? player = null;
         HouseEnemies? enemies = null;
-        Fixture = new GameFixture(scene =>
+        Fixture = new ComponentFixture(scene =>
         {
             Box(scene, "Floor", new Vector3(0f, -0.5f, 0f), new Vector3(40f, 1f, 40f));
             if (options.ScreenWall) Box(scene, "ScreenWall", new Vector3(0f, 1.5f, 14.5f), new Vector3(40f, 3f, 0.4f));
@@ -45,7 +45,7 @@ internal sealed class ChaserWorld
         Fixture.Frames(1);
     }
 
-    public GameFixture Fixture { get; }
+    public ComponentFixture Fixture { get; }
 
     public MemorySettingsStore Settings { get; }
 
@@ -82,7 +82,7 @@ internal sealed class ChaserWorld
     /// <summary>Steps frame by frame until the condition holds or the time runs out; returns whether it held.</summary>
     public bool Until(Func<bool> condition, double maxSeconds)
     {
-        for (double t = 0; t < maxSeconds; t += GameFixture.FrameTime)
+        for (double t = 0; t < maxSeconds; t += ComponentFixture.FrameTime)
         {
             if (condition()) return true;
             Fixture.Frames(1);

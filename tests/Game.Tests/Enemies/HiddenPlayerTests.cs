@@ -29,7 +29,7 @@ public class HiddenPlayerTests
         return world;
     }
 
-    private static string ChaserName(string hunter) => hunter switch { "Morvesa" => "MorvesaParent", "Grandpa" => "GrandpaParent", _ => "NOS" };
+    private static string ChaserName(string hunter) => hunter switch { "Morvesa" => "MorvesaParent", "Grandpa" => "Grandpa", _ => "NOSM" };
 
     private static Chaser Hunter(ChaserWorld world, string hunter) => hunter switch
     {

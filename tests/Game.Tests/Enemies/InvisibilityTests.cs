@@ -11,7 +11,7 @@ public class InvisibilityTests
     [Fact]
     public void InsideAnInvisZoneTheGhostIsNotDrawnAndLeavingAlwaysRestoresHer()
     {
-        var fixture = new GameFixture();
+        var fixture = new ComponentFixture();
         var ghost = fixture.Scene.CreateObject("Quillane");
         var body = ghost.CreateChild("Body").Add(new MeshRenderer());
         var hair = ghost.CreateChild("Hair").Add(new MeshRenderer());
@@ -38,7 +38,7 @@ public class InvisibilityTests
     [Fact]
     public void ZonesWithOtherTagsChangeNothing()
     {
-        var fixture = new GameFixture();
+        var fixture = new ComponentFixture();
         var ghost = fixture.Scene.CreateObject("Quillane");
         var body = ghost.Add(new MeshRenderer());
         var trigger = ghost.Add(new InvisibiltyTrigger { QuillaneBody = body });

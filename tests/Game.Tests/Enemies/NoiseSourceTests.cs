@@ -20,7 +20,7 @@ public class NoiseSourceTests
             var settings = new MemorySettingsStore();
             settings.SetInt(SettingsKeys.MorvesaSelector, selector);
             settings.SetInt(SettingsKeys.Nos, nos);
-            Fixture = new GameFixture(scene =>
+            Fixture = new ComponentFixture(scene =>
             {
                 ChaserWorld.Box(scene, "Floor", new Vector3(0f, -0.5f, 0f), new Vector3(20f, 1f, 20f));
                 if (withMorvesa) Morvesa = scene.CreateObject(NoiseNames.MorvesaParent).Add(new Morvesa { Enabled = false });
@@ -32,7 +32,7 @@ public class NoiseSourceTests
             }, settings);
         }
 
-        public GameFixture Fixture { get; }
+        public ComponentFixture Fixture { get; }
 
         public Morvesa? Morvesa { get; private set; }
 
@@ -126,7 +126,7 @@ public class NoiseSourceTests
         settings.SetInt(SettingsKeys.Nos, choice);
         NosTrigs? wake = null;
         GameObject? nos = null;
-        var fixture = new GameFixture(scene =>
+        var fixture = new ComponentFixture(scene =>
         {
             nos = scene.CreateObject("NOS");
             var zone = scene.CreateObject("NosWakeTrigger");

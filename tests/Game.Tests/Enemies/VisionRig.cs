@@ -19,7 +19,7 @@ internal sealed class VisionRig
     {
         var settings = new MemorySettingsStore();
         settings.SetInt(SettingsKeys.Difficulty, difficulty);
-        Fixture = new GameFixture(scene =>
+        Fixture = new ComponentFixture(scene =>
         {
             Chaser = scene.CreateObject("MorvesaParent").Add(new Morvesa { Enabled = false });
             Player = scene.CreateObject("PlayerHolder").Add(new CharacterControl { Enabled = false });
@@ -32,7 +32,7 @@ internal sealed class VisionRig
         Fixture.Frames(1);
     }
 
-    public GameFixture Fixture { get; }
+    public ComponentFixture Fixture { get; }
 
     public Morvesa Chaser { get; private set; } = null!;
 

@@ -76,7 +76,7 @@ public class PresetsTests
     private static PresetHouse StartHouse(MemorySettingsStore settings, int seed)
     {
         PresetHouse? house = null;
-        var fixture = new GameFixture(scene => house = new PresetHouse(scene), settings, seed);
+        var fixture = new ComponentFixture(scene => house = new PresetHouse(scene), settings, seed);
         fixture.Frames(1);
         return house!;
     }

@@ -181,12 +181,12 @@ public class StartNewDayTests
         public SetUpHouse(MemorySettingsStore settings)
         {
             StartNewDay? setUp = null;
-            Fixture = new GameFixture(scene => setUp = Build(scene), settings, strict: true);
+            Fixture = new ComponentFixture(scene => setUp = Build(scene), settings, strict: true);
             SetUp = setUp!;
             Fixture.Frames(1);
         }
 
-        public GameFixture Fixture { get; }
+        public ComponentFixture Fixture { get; }
 
         public Scene Scene => Fixture.Scene;
 

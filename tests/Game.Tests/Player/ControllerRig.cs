@@ -15,12 +15,12 @@ internal sealed class ControllerRig
     public ControllerRig(Action<CharacterControl>? tune = null)
     {
         CharacterControl? made = null;
-        Fixture = new GameFixture(scene => made = Build(scene, tune));
+        Fixture = new ComponentFixture(scene => made = Build(scene, tune));
         Controller = made!;
         Fixture.Frames(1);
     }
 
-    public GameFixture Fixture { get; }
+    public ComponentFixture Fixture { get; }
 
     public CharacterControl Controller { get; }
 

@@ -14,7 +14,7 @@ internal sealed class PlayerWorld
     public PlayerWorld(Action<Scene>? extra = null, Vector3? start = null, float yaw = 0f)
     {
         PlayerObjects? made = null;
-        Fixture = new GameFixture(scene =>
+        Fixture = new ComponentFixture(scene =>
         {
             Floor(scene, "Floor", new Vector3(0f, -0.5f, 0f), new Vector3(20f, 1f, 20f));
             var days = scene.CreateObject("DaysManager").Add(new DaysManager { DaysCounter = 1f });
@@ -25,7 +25,7 @@ internal sealed class PlayerWorld
         Fixture.Frames(2);
     }
 
-    public GameFixture Fixture { get; }
+    public ComponentFixture Fixture { get; }
 
     public PlayerObjects Objects { get; }
 
@@ -57,7 +57,7 @@ internal sealed class PlayerWorld
     public bool WalkUntil(Func<bool> arrived, double maxSeconds)
     {
         HoldForward(true);
-        var frames = (int)(maxSeconds / GameFixture.FrameTime);
+        var frames = (int)(maxSeconds / ComponentFixture.FrameTime);
         for (var i = 0; i < frames && !arrived(); i++) Fixture.Frames(1);
         HoldForward(false);
         return arrived();

@@ -98,4 +98,17 @@ public class NavMeshObstacleTests
         Assert.True(world.Navigation.Grid!.IsOnGrid(new Vector3(2f, 0f, 2f), 0.05f));
         Assert.Equal(0, world.Navigation.Grid.ObstacleCount);
     }
+
+    [Fact]
+    public void AgentThatAnObstacleLandsOnWalksOutOfIt()
+    {
+        var world = new NavWorld(new NavTestScene().Floor(0f, 0f, 10f, 10f, 0f));
+        var agent = world.Agent(new Vector3(3f, 0f, 3f));
+        world.Obstacle(new Vector3(3f, 1f, 3f), new Vector3(1f, 2f, 1f)); // a door swung open over it
+        var away = new Vector3(8f, 0f, 8f);
+
+        agent.SetDestination(away);
+
+        Assert.True(world.Until(() => NavWorld.FlatDistance(agent.Transform.Position, away) < 0.05f, 6));
+    }
 }

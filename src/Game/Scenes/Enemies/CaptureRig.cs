@@ -1,6 +1,5 @@
 using System.Numerics;
 using FiveDawns.Game.Presentation;
-using FiveDawns.Game.Scenes.House;
 using FiveDawns.Platform.Animation;
 using FiveDawns.Platform.Audio;
 using FiveDawns.Platform.Core;
@@ -15,10 +14,9 @@ public static class CaptureRig
     /// <summary>Canvas order of the capture overlay: over the play HUD (0); the black screen goes one above.</summary>
     public const int OverlayOrder = 5;
 
-    public static CapturePieces Build(Scene scene, Spot deathCamera)
+    /// <summary>Makes the pieces; the death camera goes onto the object at its place.</summary>
+    public static CapturePieces Build(Scene scene, GameObject die)
     {
-        var die = scene.CreateObject(deathCamera.Name, deathCamera.Position);
-        die.Transform.Rotation = deathCamera.Rotation;
         die.Add(new Camera { FieldOfView = 60f, Depth = 15 });
         die.Add(new Animator { Controller = ChaserAnimations.DeathCamera() });
         die.SetActive(false);

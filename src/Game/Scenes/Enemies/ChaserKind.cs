@@ -10,8 +10,8 @@ public sealed record ChaserKind
     /// <summary>The object carrying the chaser component, found by name by the noise sources.</summary>
     public required string ObjectName { get; init; }
 
-    /// <summary>Holders the object sits in, outermost first ("NOSPARENT", "NOSM" for the third chaser).</summary>
-    public string[] Holders { get; init; } = [];
+    /// <summary>The holder the object sits in ("NOSPARENT" for the third chaser, whose own object is "NOSM"); null for none.</summary>
+    public string? Holder { get; init; }
 
     /// <summary>The tag of the chaser's body, which the ghost's trigger knows it by.</summary>
     public required string Tag { get; init; }
@@ -45,7 +45,7 @@ public sealed record ChaserKind
 
     public static readonly ChaserKind Grandpa = new()
     {
-        ObjectName = "GrandpaParent",
+        ObjectName = "Grandpa",
         Tag = "granpa",
         EyesName = "GrandpaEyes",
         Build = GrandpaLook.Build,
@@ -62,8 +62,8 @@ public sealed record ChaserKind
 
     public static readonly ChaserKind Nos = new()
     {
-        ObjectName = "NOS",
-        Holders = [NoiseNames.NosParent, NoiseNames.NosHolder],
+        ObjectName = NoiseNames.NosHolder,
+        Holder = NoiseNames.NosParent,
         Tag = "Maniac",
         EyesName = "NosEyes",
         Build = NosLook.Build,

@@ -1,6 +1,5 @@
 using System.Numerics;
 using FiveDawns.Game.Enemies;
-using FiveDawns.Game.Scenes.House;
 using FiveDawns.Platform.Animation;
 using FiveDawns.Platform.Audio;
 using FiveDawns.Platform.Core;
@@ -26,18 +25,19 @@ public static partial class ChaserRig
 
     public const float RotateSpeed = 5f;
 
-    public static ChaserObjects Build(Scene scene, ChaserKind kind, Spot spawn, IReadOnlyList<Vector3> patrol)
+    /// <summary>Builds the chaser on its site's object, keeping a component already there (others may hold it).</summary>
+    public static ChaserObjects Build(Scene scene, ChaserKind kind, ChaserSite site, GameObject? holderParent)
     {
-        var outer = Holders(scene, kind, spawn.Position, out var root);
+        var root = site.Root;
+        var outer = Holder(scene, kind, root, holderParent);
         root.Tag = kind.Tag;
-        root.Transform.Rotation = Rotations.Euler(0f, spawn.Yaw, 0f);
         var b = kind.Build;
         var parts = ChaserBody.Build(root, b);
         kind.Decorate(parts, b);
         var body = Body(root, b);
         var agent = root.Add(new NavMeshAgent { Speed = kind.WalkSpeed, AngularSpeed = 300f, Acceleration = 12f, StoppingDistance = StoppingDistance });
         var animator = root.Add(new Animator { Controller = ChaserAnimations.Chaser(b, kind.Gait) });
-        var chaser = kind.AddChaser(root);
+        var chaser = site.Existing ?? kind.AddChaser(root);
         var (eyes, vision) = Eyes(parts, kind);
         var door = DoorTrigger(root, b);
         var (jumpscare, rig, captureCamera) = JumpscareRig(root, kind, b);
@@ -55,7 +55,7 @@ public static partial class ChaserRig
             CamRig = rig,
             CaptureCamera = captureCamera,
             Body = body,
-            Patrol = PatrolPoints(scene, kind, patrol),
+            Patrol = site.Patrol,
             Voices = Voices(root, kind),
             ChaseCalls = ChaseCalls(root, kind),
             Parts = parts,
@@ -64,17 +64,13 @@ public static partial class ChaserRig
         return made;
     }
 
-    private static GameObject Holders(Scene scene, ChaserKind kind, Vector3 position, out GameObject root)
+    private static GameObject Holder(Scene scene, ChaserKind kind, GameObject root, GameObject? holderParent)
     {
-        GameObject? outer = null;
-        GameObject? parent = null;
-        foreach (var holder in kind.Holders)
-        {
-            parent = scene.CreateObject(holder, Vector3.Zero, parent);
-            outer ??= parent;
-        }
-        root = scene.CreateObject(kind.ObjectName, position, parent);
-        return outer ?? root;
+        root.Name = kind.ObjectName;
+        if (kind.Holder is not { } name) return root;
+        var holder = scene.CreateObject(name, Vector3.Zero, holderParent ?? root.Transform.Parent?.GameObject);
+        root.Transform.SetParent(holder.Transform, worldPositionStays: true);
+        return holder;
     }
 
     // Kinematic, so the bake never takes a chaser for a wall; on the chasers' layer, so no chaser blocks another's sight.
@@ -125,15 +121,6 @@ public static partial class ChaserRig
         (c.nav1, c.nav2, c.nav3) = (made.Patrol[0], made.Patrol[1], made.Patrol[2]);
         (c.nav4, c.nav5, c.nav6) = (made.Patrol[3], made.Patrol[4], made.Patrol[5]);
         (c.nav7, c.nav8, c.nav9) = (made.Patrol[6], made.Patrol[7], made.Patrol[8]);
-    }
-
-    private static Transform[] PatrolPoints(Scene scene, ChaserKind kind, IReadOnlyList<Vector3> patrol)
-    {
-        if (patrol.Count != 9) throw new ArgumentException($"A chaser patrols nine points; {kind.ObjectName} was given {patrol.Count}.", nameof(patrol));
-        var holder = scene.CreateObject(kind.ObjectName + "Patrol");
-        var points = new Transform[9];
-        for (var i = 0; i < 9; i++) points[i] = scene.CreateObject(kind.ObjectName + "Nav" + (i + 1), patrol[i], holder).Transform;
-        return points;
     }
 
     private static AudioSource[] Voices(GameObject root, ChaserKind kind)

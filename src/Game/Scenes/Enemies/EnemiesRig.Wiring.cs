@@ -1,6 +1,5 @@
 using FiveDawns.Game.Enemies;
 using FiveDawns.Game.Items;
-using FiveDawns.Game.Scenes.Player;
 using FiveDawns.Platform.Core;
 using FiveDawns.Platform.Physics;
 
@@ -8,7 +7,7 @@ namespace FiveDawns.Game.Scenes.Enemies;
 
 public static partial class EnemiesRig
 {
-    private static void WireChaser(ChaserObjects o, HouseEnemies made, PlayerObjects player, Scene scene)
+    private static void WireChaser(ChaserObjects o, HouseEnemies made, PlayerParts player, Scene scene)
     {
         var c = o.Chaser;
         c.player = player.Player.Transform;
@@ -24,7 +23,7 @@ public static partial class EnemiesRig
         c.Canvas = made.Capture.Overlay;
         c.BlackScreen = made.Capture.BlackScreen;
         c.UnderbedSound = made.Capture.UnderbedSound;
-        c.CSC = player.Hud.CrouchStandPanel;
+        c.CSC = player.CrouchStandPanel;
         c.Inter = player.Ray;
         c.Locks = scene.Find(NoiseNames.GameController)?.GetComponent<Locks>();
         c.MomSkin!.Target = made.SightTarget;
@@ -74,7 +73,7 @@ public static partial class EnemiesRig
     }
 
     // The thrown capture camera must not shove the player it was looking at.
-    private static void IgnorePlayer(Scene scene, ChaserObjects o, PlayerObjects player)
+    private static void IgnorePlayer(Scene scene, ChaserObjects o, PlayerParts player)
     {
         var physics = scene.GetSystem<PhysicsWorld>();
         if (o.JumpscareCam.GetComponent<Collider>() is not { } rig) return;

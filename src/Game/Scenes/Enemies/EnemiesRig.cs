@@ -1,30 +1,41 @@
 using System.Numerics;
 using FiveDawns.Game.Enemies;
 using FiveDawns.Game.GameFlow;
-using FiveDawns.Game.Player;
 using FiveDawns.Game.Scenes.House;
 using FiveDawns.Game.Scenes.Player;
 using FiveDawns.Platform.Core;
-using FiveDawns.Platform.Physics;
 
 namespace FiveDawns.Game.Scenes.Enemies;
 
 /// <summary>
-/// Puts the chasers into a scene that already has the player: the three chasers with their patrols, the hiding
-/// places, the capture pieces, the noise marker and the third chaser's wake trigger, with every reference between
-/// them, the player and his HUD wired. Crawl spaces and the marker are taken from the scene by name when it has them.
+/// Puts the chasers into a scene that already has the player: the three chasers on their patrols, the hiding
+/// places, the capture pieces and the third chaser's wake trigger, with every reference between them, the player and
+/// his HUD wired.
 /// </summary>
 public static partial class EnemiesRig
 {
-    /// <summary>The one call the house makes: the chasers as the house's layout places them.</summary>
-    public static HouseEnemies BuildInHouse(Scene scene, PlayerObjects player) => Build(scene, EnemiesPlan.House, player);
+    /// <summary>
+    /// The one call the house makes, after the player's side is in: the chasers are built around the components that
+    /// side already placed at their spawn points. Without a wired player it logs why and builds nothing.
+    /// </summary>
+    public static HouseEnemies? BuildInHouse(Scene scene, HouseObjects house)
+    {
+        var player = PlayerParts.Find(scene, out var missing);
+        if (player is null)
+        {
+            scene.Engine.Log.Error("The chasers were not built: the house has no " + missing + ".");
+            return null;
+        }
+        return Build(scene, EnemySites.FromHouse(house), player);
+    }
 
+    /// <summary>Builds everything a plan lays out, around a player built by his rig (test halls, photo rooms).</summary>
     public static HouseEnemies Build(Scene scene, EnemiesPlan plan, PlayerObjects player)
     {
         scene.BeginBuild();
         try
         {
-            return Make(scene, plan, player);
+            return Build(scene, EnemySites.FromPlan(scene, plan), PlayerParts.From(player));
         }
         finally
         {
@@ -32,24 +43,37 @@ public static partial class EnemiesRig
         }
     }
 
-    private static HouseEnemies Make(Scene scene, EnemiesPlan plan, PlayerObjects player)
+    public static HouseEnemies Build(Scene scene, EnemySites sites, PlayerParts player)
+    {
+        scene.BeginBuild();
+        try
+        {
+            return Make(scene, sites, player);
+        }
+        finally
+        {
+            scene.EndBuild();
+        }
+    }
+
+    private static HouseEnemies Make(Scene scene, EnemySites sites, PlayerParts player)
     {
         var made = new HouseEnemies
         {
-            Morvesa = plan.Morvesa is { } m ? ChaserRig.Build(scene, ChaserKind.Morvesa, m.Spawn, m.Points) : null,
-            Grandpa = plan.Grandpa is { } g ? ChaserRig.Build(scene, ChaserKind.Grandpa, g.Spawn, g.Points) : null,
-            Nos = plan.Nos is { } n ? ChaserRig.Build(scene, ChaserKind.Nos, n.Spawn, n.Points) : null,
-            Places = HidingRig.Build(scene, plan, player),
-            Capture = CaptureRig.Build(scene, plan.DeathCamera),
-            Marker = Marker(scene, plan.NoiseMarker),
-            CrawlSpaces = CrawlSpaces(scene, plan.CrawlSpaces),
+            Morvesa = sites.Morvesa is { } m ? ChaserRig.Build(scene, ChaserKind.Morvesa, m, sites.EnemiesHolder) : null,
+            Grandpa = sites.Grandpa is { } g ? ChaserRig.Build(scene, ChaserKind.Grandpa, g, sites.EnemiesHolder) : null,
+            Nos = sites.Nos is { } n ? ChaserRig.Build(scene, ChaserKind.Nos, n, sites.EnemiesHolder) : null,
+            Places = HidingRig.Build(scene, sites, player),
+            Capture = CaptureRig.Build(scene, sites.DeathCamera),
+            Marker = sites.Marker,
+            CrawlSpaces = sites.CrawlSpaces,
             SightTarget = SightTarget(player),
             Days = Days(scene, player),
         };
         foreach (var chaser in Chasers(made)) WireChaser(chaser, made, player, scene);
         WireFamily(made);
         WirePlaces(made);
-        WakeTrigger(scene, plan, made);
+        if (sites.NosWakeTrigger is { } wake && made.Nos is { } nos) wake.Add(new NosTrigs { NOS = nos.Root });
         return made;
     }
 
@@ -60,29 +84,8 @@ public static partial class EnemiesRig
         if (made.Nos is { } n) yield return n;
     }
 
-    private static Transform Marker(Scene scene, Vector3 start) =>
-        (scene.FindIncludingInactive(NoiseNames.Marker) ?? scene.CreateObject(NoiseNames.Marker, start)).Transform;
-
-    private static CrouchBlock[] CrawlSpaces(Scene scene, Area[] areas)
-    {
-        var zones = new CrouchBlock[areas.Length];
-        for (var i = 0; i < areas.Length; i++)
-        {
-            var existing = scene.FindIncludingInactive(areas[i].Name)?.GetComponent<CrouchBlock>();
-            zones[i] = existing ?? Zone(scene, areas[i]);
-        }
-        return zones;
-    }
-
-    private static CrouchBlock Zone(Scene scene, Area area)
-    {
-        var go = scene.CreateObject(area.Name, area.Center);
-        go.Add(new BoxCollider { Size = area.Size, IsTrigger = true });
-        return go.Add(new CrouchBlock());
-    }
-
     // Named like the body collider around it, so a sight line that meets that collider counts as seeing him.
-    private static Transform SightTarget(PlayerObjects player)
+    private static Transform SightTarget(PlayerParts player)
     {
         var body = player.BodyCollider.GameObject;
         var point = body.CreateChild(body.Name, new Vector3(0f, SightPoint.StandingHeight, 0f));
@@ -90,19 +93,11 @@ public static partial class EnemiesRig
         return point.Transform;
     }
 
-    private static DaysManager Days(Scene scene, PlayerObjects player)
+    private static DaysManager Days(Scene scene, PlayerParts player)
     {
         var days = player.Controller.DaysScript ?? scene.FindComponent<DaysManager>()
             ?? scene.CreateObject("DaysManager").Add(new DaysManager { DaysCounter = 1f });
         player.Controller.DaysScript ??= days;
         return days;
-    }
-
-    private static void WakeTrigger(Scene scene, EnemiesPlan plan, HouseEnemies made)
-    {
-        if (plan.NosWakeTrigger is not { } area || made.Nos is not { } nos) return;
-        var go = scene.CreateObject(area.Name, area.Center);
-        go.Add(new BoxCollider { Size = area.Size, IsTrigger = true });
-        go.Add(new NosTrigs { NOS = nos.Root });
     }
 }

@@ -1,8 +1,6 @@
 using System.Numerics;
 using FiveDawns.Game.Player;
 using FiveDawns.Game.Presentation;
-using FiveDawns.Game.Scenes.House;
-using FiveDawns.Game.Scenes.Player;
 using FiveDawns.Platform.Animation;
 using FiveDawns.Platform.Core;
 using FiveDawns.Platform.Physics;
@@ -22,10 +20,10 @@ public static class HidingRig
     private static readonly string[] HideNames = ["HideButton1", "HideButton2", "HideButton"];
     private static readonly string[] UnhideNames = ["UnhideButton1", "UnhideButton2", "UnhideButton"];
 
-    public static HidingPlace[] Build(Scene scene, EnemiesPlan plan, PlayerObjects player)
+    public static HidingPlace[] Build(Scene scene, EnemySites sites, PlayerParts player)
     {
         var places = new HidingPlace[3];
-        for (var i = 0; i < 3; i++) places[i] = Place(scene, plan.HideVolumes[i], plan.HidingViews[i], i, player);
+        for (var i = 0; i < 3; i++) places[i] = Place(sites.HideVolumes[i], sites.HidingViews[i], i, player);
         var views = scene.CreateObject("HidingViews").Add(new Bedcamscontroller
         {
             HidePlayer1 = places[0].ViewController,
@@ -38,41 +36,36 @@ public static class HidingRig
         return places;
     }
 
-    private static HidingPlace Place(Scene scene, Area volume, Spot viewSpot, int index, PlayerObjects player)
+    private static HidingPlace Place(GameObject zone, GameObject view, int index, PlayerParts player)
     {
-        var zone = scene.CreateObject(volume.Name, volume.Center);
-        zone.Add(new BoxCollider { Size = volume.Size, IsTrigger = true });
         var place = zone.Add(new HidePlayer());
-        var (view, controller) = View(scene, viewSpot, player);
-        var hide = Button(player.Hud.Canvas, HideNames[index], IconNames.Hide);
-        var unhide = Button(player.Hud.Canvas, UnhideNames[index], IconNames.Unhide);
+        var controller = View(view, player);
+        var hide = Button(player.Canvas, HideNames[index], IconNames.Hide);
+        var unhide = Button(player.Canvas, UnhideNames[index], IconNames.Unhide);
         hide.OnClick.AddListener(place.Hide);
         unhide.OnClick.AddListener(place.UnHide);
-        var hud = player.Hud;
         place.hideButton = hide.GameObject;
         place.stopHideButton = unhide.GameObject;
         place.normalPlayer = player.Player;
         place.hidingPlayer = view;
-        place.Joystick = hud.JoystickPanel;
-        place.DropButton = hud.DropButton.GameObject;
-        place.JoystickScript = hud.Joystick;
-        place.CSC = hud.CrouchStandPanel;
+        place.Joystick = player.JoystickPanel;
+        place.DropButton = player.DropButton;
+        place.JoystickScript = player.Joystick;
+        place.CSC = player.CrouchStandPanel;
         place.PlayerAcript = player.Controller;
-        place.Handler = hud.JoystickHandle;
+        place.Handler = player.JoystickHandle;
         place.Pickup = player.Inventory;
-        place.Settings = hud.SettingsButton.GameObject;
+        place.Settings = player.SettingsButton;
         return new HidingPlace { Place = place, View = view, ViewController = controller, HideButton = hide, UnhideButton = unhide };
     }
 
     // The view never walks: every speed is 0 and it has no gravity, so its capsule only lends the controller a body.
-    private static (GameObject View, CharacterControl Controller) View(Scene scene, Spot spot, PlayerObjects player)
+    private static CharacterControl View(GameObject view, PlayerParts player)
     {
-        var view = scene.CreateObject(spot.Name, spot.Position);
-        view.Transform.Rotation = Rotations.Euler(0f, spot.Yaw, 0f);
         view.Add(new CharacterController { Radius = 0.05f, Height = 0.1f });
         var camera = view.CreateChild("HidingCamera").Add(new Camera { FieldOfView = 70f, NearClip = 0.03f, FarClip = 60f, Depth = 1 });
         var animator = view.Add(new Animator { Controller = IdleOnly() });
-        view.Add(new MobileInput { joyStick = player.Hud.Joystick, TouchField = player.Hud.LookField });
+        view.Add(new MobileInput { joyStick = player.Joystick, TouchField = player.LookField });
         var controller = view.Add(new CharacterControl
         {
             walkingSpeed = 0f,
@@ -84,13 +77,13 @@ public static class HidingRig
             Standing = true,
             playerCamera = camera,
             PlayerAnim = animator,
-            JoystickScript = player.Hud.Joystick,
+            JoystickScript = player.Joystick,
             Roof = player.Controller.Roof,
             PlayerPhysics = player.Body,
             DaysScript = player.Controller.DaysScript,
         });
         view.SetActive(false);
-        return (view, controller);
+        return controller;
     }
 
     private static AnimatorController IdleOnly()

@@ -4,7 +4,7 @@ using FiveDawns.Platform.Core;
 
 namespace FiveDawns.Game.Scenes.Enemies;
 
-/// <summary>What <see cref="EnemiesRig.Build"/> made and wired; a chaser the plan leaves out is null.</summary>
+/// <summary>What <see cref="EnemiesRig"/> made and wired; a chaser the sites leave out is null.</summary>
 public sealed class HouseEnemies
 {
     public ChaserObjects? Morvesa { get; init; }

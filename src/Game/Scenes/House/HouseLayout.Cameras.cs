@@ -45,9 +45,17 @@ public static partial class HouseLayout
     /// <summary>Spots for looking at the house while building it (screenshots, debug camera).</summary>
     public static readonly Spot[] ViewSpots =
     [
-        new("ViewBedroom", new Vector3(-4.7f, UpperFloorY + EyeHeight, 5.5f), 250f, 12f),
+        new("ViewBedroom", new Vector3(-4.7f, UpperFloorY + EyeHeight, 5.5f), 294f, 12f),
         new("ViewHall", new Vector3(0.3f, GroundFloorY + EyeHeight, 5.4f), 335f, 5f),
-        new("ViewBasement", new Vector3(3.5f, BasementFloorY + EyeHeight, 0.3f), 300f, 8f),
-        new("ViewYard", new Vector3(14f, 2.5f, 14f), 315f, 8f),
+        new("ViewBasement", new Vector3(0.5f, BasementFloorY + EyeHeight, 0.4f), 300f, 8f),
+        new("ViewYard", new Vector3(14f, 2.2f, 14f), 318f, 2f),
+        new("ViewLivingRoom", new Vector3(-4.5f, GroundFloorY + EyeHeight, -0.3f), 300f, 10f),
+        new("ViewKitchen", new Vector3(-4.6f, GroundFloorY + EyeHeight, 5.5f), 295f, 12f),
+        new("ViewGarage", new Vector3(11.5f, GroundFloorY + EyeHeight, 5.5f), 320f, 8f),
+        new("ViewAttic", new Vector3(-4.6f, RoofY + EyeHeight, 0.0f), 320f, 10f),
+        new("ViewStudy", new Vector3(-4.6f, UpperFloorY + EyeHeight, -0.2f), 326f, 12f),
+        new("ViewSecondBedroom", new Vector3(1.5f, UpperFloorY + EyeHeight, -1.5f), 150f, 12f),
+        new("ViewRoof", new Vector3(4.5f, RoofY + EyeHeight, 5.5f), 300f, 15f),
+        new("ViewBackYard", new Vector3(10f, 2.2f, -15f), 228f, 5f),
     ];
 }

@@ -20,7 +20,7 @@ public static partial class HouseLayout
     /// <summary>The third chaser's door in the attic: locked until the old key opens it. Not in the door registry.</summary>
     public static readonly DoorSpot AtticRoomDoor = new(10, "AtticRoomDoor", new Vector3(-9.7f, RoofY, -5.9f), 90f, 0f, LockedDoorTag, false);
     public static readonly DoorSpot BackDoor = new(11, "BackDoor", new Vector3(-7f, GroundFloorY, -6f), 0f, 90f, DoorOpenTag, true);
-    public static readonly DoorSpot AtticStairsDoor = new(12, "AtticStairsDoor", new Vector3(-9.7f, UpperFloorY, -0.45f), 90f, 0f, DoorOpenTag, true);
+    public static readonly DoorSpot AtticStairsDoor = new(12, "AtticStairsDoor", new Vector3(-9.7f, UpperFloorY, -0.5f), 90f, 0f, DoorOpenTag, true);
     /// <summary>The basement door: held by the padlock "newlockpad" (so untagged) until the new key turns it into a door.</summary>
     public static readonly DoorSpot BasementDoor = new(13, "BasementDoor", new Vector3(1f, GroundFloorY, 1.9f), 270f, 180f, GameObject.Untagged, false);
 
@@ -39,10 +39,10 @@ public static partial class HouseLayout
     [
         new("Drawer1", new Vector3(-7.5f, UpperFloorY + 0.75f, 1.1f), 180f),
         new("Drawer2", new Vector3(-7.5f, UpperFloorY + 0.4f, 1.1f), 180f),
-        new("Drawer3", new Vector3(-6f, GroundFloorY + 0.75f, -0.1f), 0f),
-        new("Drawer4", new Vector3(-9.6f, GroundFloorY + 0.75f, 2.3f), 90f),
-        new("Drawer5", new Vector3(-9.6f, GroundFloorY + 0.75f, 3.1f), 90f),
-        new("Drawer6", new Vector3(-8.2f, UpperFloorY + 0.65f, -5.3f), 180f),
+        new("Drawer3", new Vector3(-8.5f, GroundFloorY + 0.75f, -0.1f), 0f),
+        new("Drawer4", new Vector3(-9.4f, GroundFloorY + 0.75f, 2.3f), 90f),
+        new("Drawer5", new Vector3(-9.4f, GroundFloorY + 0.75f, 3.1f), 90f),
+        new("Drawer6", new Vector3(-8.7f, UpperFloorY + 0.645f, -5.2f), 180f),
         new("Drawer7", new Vector3(4.4f, UpperFloorY + 0.45f, 3.55f), 270f),
         new("Drawer8", new Vector3(10f, GroundFloorY + 0.75f, -5.2f), 180f),
     ];
@@ -58,7 +58,7 @@ public static partial class HouseLayout
     /// <summary>Small hinged hatches (closed), numbered 1 to 3: the middle of the hatch's face.</summary>
     public static readonly Spot[] Hatches =
     [
-        new("Hatch1", new Vector3(-9.6f, GroundFloorY + 0.35f, 4.2f), 90f),
+        new("Hatch1", new Vector3(-9.4f, GroundFloorY + 0.45f, 4.2f), 90f),
         new("Hatch2", new Vector3(-5.5f, UpperFloorY + 0.3f, -0.05f), 0f),
         new("Hatch3", new Vector3(-3f, BasementFloorY + 0.3f, 5.45f), 0f),
     ];

@@ -19,17 +19,17 @@ public static partial class HouseLayout
     /// </summary>
     public static readonly Area[] CrawlSpaces =
     [
-        Area.Box("CrouchBlocker1", -10.9f, GroundFloorY, 1.6f, -10.2f, GroundFloorY + 0.85f, 5.0f),
-        Area.Box("CrouchBlocker2", 5.1f, BasementFloorY, -3.0f, 7.5f, BasementFloorY + 0.85f, -2.2f),
+        Area.Box("CrouchBlocker1", -10.85f, GroundFloorY, 1.6f, -10.05f, GroundFloorY + 0.85f, 5.0f),
+        Area.Box("CrouchBlocker2", 5.1f, BasementFloorY, -3.05f, 7.5f, BasementFloorY + 0.85f, -2.15f),
         Area.Box("CrouchBlocker3", -10f, BasementFloorY, 5.0f, -6f, BasementFloorY + 0.85f, 5.9f),
         Area.Box("CrouchBlocker4", 5.1f, GroundFloorY, 3.0f, 6.1f, GroundFloorY + 0.85f, 5.0f),
-        Area.Box("CrouchBlocker5", -7f, UpperFloorY, -7.2f, -5f, UpperFloorY + 0.85f, -6.1f),
-        Area.Box("CrouchBlocker6", 15f, GroundFloorY, -3.9f, 18.5f, GroundFloorY + 0.8f, -3.1f),
+        Area.Box("CrouchBlocker5", -7f, UpperFloorY, -5.85f, -5f, UpperFloorY + 0.85f, -5.0f),
+        Area.Box("CrouchBlocker6", 15f, GroundFloorY, -3.9f, 18.5f, GroundFloorY + 0.8f, -3.0f),
         Area.Box("CrouchBlocker7", -9f, RoofY, -0.5f, -5.5f, RoofY + 0.85f, 0.4f),
     ];
 
     /// <summary>Height of the low ceiling over a crawl space: the player gets in only crouched.</summary>
-    public const float CrawlHeight = 1.0f;
+    public const float CrawlHeight = 1.1f;
 
     /// <summary>
     /// Survivable fall zones (`GroundCheck1`), hung in the air below the edges of the porch roof, the garage roof and
@@ -54,7 +54,7 @@ public static partial class HouseLayout
         Area.Box("DeathRoofWest", -12.6f, 2.2f, -7.6f, -11.1f, 5.8f, 7.6f),
         Area.Box("DeathRoofFrontWest", -11f, 3.4f, 6.1f, -5f, 5.8f, 7.6f),
         Area.Box("DeathRoofFrontEast", 3f, 3.4f, 6.1f, 5f, 5.8f, 7.6f),
-        Area.Box("DeathDitch", Ditch.Min.X, Ditch.Min.Y, Ditch.Min.Z, Ditch.Max.X, Ditch.Min.Y + 1.2f, Ditch.Max.Z),
+        Area.Box("DeathDitch", -19f, -3f, -13f, -16f, -1.8f, -8f),
     ];
 
     /// <summary>The four map-edge zones (`MapLimits`) along the inside of the fence.</summary>

@@ -43,6 +43,9 @@ public sealed class PlayerHud
 
     public required GameObject NeedText { get; init; }
 
+    /// <summary>The in-game music switch in the pause menu.</summary>
+    public required Toggle MusicToggle { get; init; }
+
     /// <summary>The notice shown at the edge of the map.</summary>
     public required GameObject MapNotice { get; init; }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using FiveDawns.Game.Player;
+using FiveDawns.Game.Presentation;
 using FiveDawns.Platform.Core;
 using FiveDawns.Platform.Rendering;
 using FiveDawns.Platform.UI;
@@ -35,18 +36,19 @@ internal static class PlayerHudBuilder
             Joystick = joystick,
             JoystickHandle = handle,
             LookField = look,
-            HandButton = IconButton(canvas, "HandButton", HudIcons.Hand, BottomRight, new Vector2(-140f, 250f), 130f, shown: false),
-            DropButton = IconButton(canvas, "DropButton", HudIcons.Drop, BottomRight, new Vector2(-290f, 250f), 100f, shown: false),
+            HandButton = IconButton(canvas, "HandButton", IconNames.Hand, BottomRight, new Vector2(-140f, 250f), 130f, shown: false),
+            DropButton = IconButton(canvas, "DropButton", IconNames.Drop, BottomRight, new Vector2(-290f, 250f), 100f, shown: false),
             CrouchStandPanel = crouchStand,
-            CrouchButton = IconButton(crouchStand, "CrouchButton", HudIcons.Crouch, BottomRight, new Vector2(-140f, 100f), 110f, shown: true),
-            StandButton = IconButton(crouchStand, "StandButton", HudIcons.Stand, BottomRight, new Vector2(-140f, 100f), 110f, shown: false),
-            WalkButton = IconButton(canvas, "WalkButton", HudIcons.Stand, BottomRight, new Vector2(-290f, 100f), 90f, shown: false),
-            SettingsButton = IconButton(canvas, "SettingsButton", HudIcons.Pause, TopRight, new Vector2(-70f, -70f), 80f, shown: true),
+            CrouchButton = IconButton(crouchStand, "CrouchButton", IconNames.Crouch, BottomRight, new Vector2(-140f, 100f), 110f, shown: true),
+            StandButton = IconButton(crouchStand, "StandButton", IconNames.Stand, BottomRight, new Vector2(-140f, 100f), 110f, shown: false),
+            WalkButton = IconButton(canvas, "WalkButton", IconNames.Stand, BottomRight, new Vector2(-290f, 100f), 90f, shown: false),
+            SettingsButton = IconButton(canvas, "SettingsButton", IconNames.Pause, TopRight, new Vector2(-70f, -70f), 80f, shown: true),
             PauseMenu = pause,
             ResumeButton = resume,
             Sensitivity = sensitivity,
             ItemText = Label(canvas, "ItemText", new Vector2(0f, -120f), "", shown: false),
             NeedText = Label(canvas, "NeedText", new Vector2(0f, -170f), "", shown: false),
+            MusicToggle = pause.Transform.Find("MusicToggle")!.GameObject.GetComponent<Toggle>()!,
             MapNotice = Label(canvas, "MapLimitText", new Vector2(0f, 120f), "You cannot leave before the house lets you go.", shown: false),
         };
     }
@@ -70,8 +72,8 @@ internal static class PlayerHudBuilder
         Rect(panel).Stretch();
         var container = panel.CreateChild("JoystickContainer");
         // The pivot stays at the centre: the joystick measures the finger from it.
-        container.Add(new Image { Sprite = HudIcons.JoystickRing, Color = ButtonTint }).RectTransform.Place(BottomLeft, new Vector2(200f, 200f), new Vector2(260f, 260f), Middle);
-        var handle = container.CreateChild("Handle").Add(new Image { Sprite = HudIcons.JoystickKnob, RaycastTarget = false });
+        container.Add(new Image { Sprite = IconNames.JoystickRing, Color = ButtonTint }).RectTransform.Place(BottomLeft, new Vector2(200f, 200f), new Vector2(260f, 260f), Middle);
+        var handle = container.CreateChild("Handle").Add(new Image { Sprite = IconNames.JoystickKnob, RaycastTarget = false });
         handle.RectTransform.Place(Middle, Vector2.Zero, new Vector2(110f, 110f));
         return (panel, container.Add(new JoyStick()), handle);
     }
@@ -92,8 +94,19 @@ internal static class PlayerHudBuilder
         // On the canvas, which is active from the start: the menu is hidden, and a hidden component never starts.
         sensitivity = canvas.Add(new SensitivitySlider { slider = slider });
         slider.OnValueChanged.AddListener(sensitivity.AdjustSpeed);
+        MusicToggle(menu);
         menu.SetActive(false);
         return menu;
+    }
+
+    private static void MusicToggle(GameObject menu)
+    {
+        var go = menu.CreateChild("MusicToggle");
+        go.Add(new Image { Color = new Color(0.25f, 0.25f, 0.28f) }).RectTransform.Place(Middle, new Vector2(0f, -200f), new Vector2(48f, 48f));
+        var check = go.CreateChild("Checkmark").Add(new Image { Color = Color.White, RaycastTarget = false });
+        check.RectTransform.Place(Middle, Vector2.Zero, new Vector2(30f, 30f));
+        go.Add(new Toggle { Checkmark = check });
+        Label(go, "MusicLabel", new Vector2(140f, 0f), "Music", shown: true).GetComponent<Text>()!.Alignment = TextAlignment.MiddleLeft;
     }
 
     private static Button IconButton(GameObject parent, string name, string icon, Vector2 anchor, Vector2 position, float size, bool shown)

@@ -7,7 +7,7 @@ using FiveDawns.Platform.Rendering;
 
 namespace FiveDawns.Game.Scenes.Player;
 
-/// <summary>What <see cref="PlayerRig.Build"/> made: the player object with its parts and the play HUD.</summary>
+/// <summary>What <see cref="PlayerRig"/> built: the player object with its parts and the play HUD.</summary>
 public sealed class PlayerObjects
 {
     public required GameObject Player { get; init; }
@@ -44,6 +44,9 @@ public sealed class PlayerObjects
     public required InteractItems Ray { get; init; }
 
     public required Interact Inventory { get; init; }
+
+    /// <summary>Where the player is, inside or outside; the joystick picks the footstep sound by it.</summary>
+    public required PITIO Tracker { get; init; }
 
     public required PlayerHud Hud { get; init; }
 }

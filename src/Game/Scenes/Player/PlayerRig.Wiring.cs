@@ -57,6 +57,7 @@ public static partial class PlayerRig
         hud.Joystick.HeadBob = o.HeadBob;
         hud.Joystick.fOOTsTERPS = o.FloorFootsteps;
         hud.Joystick.FootstepsGrass = o.GrassFootsteps;
+        hud.Joystick.FootseptsScript = o.Tracker;
         o.Input.joyStick = hud.Joystick;
         o.Input.TouchField = hud.LookField;
         hud.Sensitivity.Player = c;
@@ -78,7 +79,6 @@ public static partial class PlayerRig
     {
         var d = o.Desktop;
         var hud = o.Hud;
-        d.Player = o.Controller;
         d.Joystick = hud.Joystick;
         d.LookField = hud.LookField;
         d.HandButton = hud.HandButton;

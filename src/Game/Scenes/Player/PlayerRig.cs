@@ -80,6 +80,8 @@ public static partial class PlayerRig
             Hud = hud,
             Ray = camera.GameObject.Add(new InteractItems { HandButton = hud.HandButton.GameObject }),
             Inventory = player.Add(new Interact()),
+            // The player wakes indoors; the tracker's own zones take over once it lands.
+            Tracker = player.Add(new PITIO { Inside = true }),
         };
         Wire(objects, days);
         return objects;

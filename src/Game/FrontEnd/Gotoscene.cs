@@ -1,0 +1,10 @@
+using FiveDawns.Game.Scenes;
+using FiveDawns.Platform.Core;
+
+namespace FiveDawns.Game.FrontEnd;
+
+/// <summary>A return button: back to the menu.</summary>
+public sealed class Gotoscene : Component
+{
+    public void GoToScene() => Scene.Engine.LoadScene(GameScenes.MenuIndex);
+}

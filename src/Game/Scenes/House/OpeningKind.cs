@@ -1,0 +1,8 @@
+namespace FiveDawns.Game.Scenes.House;
+
+public enum OpeningKind
+{
+    Door,
+    Window,
+    Gap,
+}
