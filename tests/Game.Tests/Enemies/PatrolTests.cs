@@ -19,7 +19,7 @@ public class PatrolTests
         {
             world.Fixture.Frames(1);
             var now = world.Scene.Engine.Time.Time;
-            if (arrived is null && ChaserWorld.Flat(chaser.Transform.Position, points[goal].Position) <= 1.05f) arrived = now;
+            if (arrived is null && ChaserWorld.Flat(chaser.Transform.Position, points[goal].Position) <= FiveDawns.Game.Scenes.Enemies.ChaserRig.StoppingDistance + FiveDawns.Game.Enemies.Chaser.ArrivalSlack) arrived = now;
             var next = Array.IndexOf(points, chaser.currentDest);
             if (next == goal) continue;
             Assert.NotNull(arrived);

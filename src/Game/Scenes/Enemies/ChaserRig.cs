@@ -21,7 +21,7 @@ public static partial class ChaserRig
     public const int ChaserLayer = 10;
 
     /// <summary>The arrival radius of patrol points and the agent's stopping distance, in metres.</summary>
-    public const float StoppingDistance = 1f;
+    public const float StoppingDistance = 0.5f;
 
     public const float RotateSpeed = 5f;
 
