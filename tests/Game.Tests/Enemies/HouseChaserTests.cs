@@ -159,6 +159,27 @@ public class HouseChaserTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void MorvesaWalksOutOfTheLivingRoomThroughItsClosedDoorOpeningIt()
+    {
+        var house = new HouseChase(selector: 1, nos: 0);
+        house.PutPlayer(HouseLayout.HideVolumes[0].FloorCenter);
+        house.Beds[0].Hide();
+        var spot = HouseLayout.LivingRoomDoor;
+        // The door as the doors' own builder makes it: its `Door` and an "Open" swing on the tagged leaf.
+        var leaf = house.Scene.Find("Door" + spot.Number)!;
+        var door = DoorWorld.Swing(leaf, spot.ClosedYaw, spot.OpenYaw);
+        house.Game.Seconds(2.5);
+        var morvesa = house.Morvesa;
+        HouseChase.PutChaser(morvesa, new Vector3(-6.5f, 0f, -3f), 90f);
+        morvesa.currentDest = morvesa.nav5;
+
+        Assert.True(house.Until(() => morvesa.Transform.Position.X > -3.2f, 15));
+        Assert.True(door.doorOpen);
+        Assert.Equal(FiveDawns.Game.Enemies.Enemiesdoor.OpenDoorTag, leaf.Tag);
+        Assert.Equal("Open", door.doorAnim!.CurrentStateName);
+    }
+
+    [Fact]
     public void APlayerInCrawlSpaceTwoEndsTheChaseAndIsNotCaught()
     {
         var house = new HouseChase(selector: 2, nos: 0);
