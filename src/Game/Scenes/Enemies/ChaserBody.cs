@@ -19,7 +19,7 @@ public static class ChaserBody
         var spine = Pivot(hips, ChaserPivots.Spine, new Vector3(0f, 0.04f, 0f), new Vector3(b.Stoop, 0f, 0f));
         Part(spine, "Chest", PrimitiveShape.Capsule, new Vector3(0f, b.TorsoLength * 0.5f, 0f), new Vector3(b.TorsoWidth, b.TorsoLength * 0.5f, b.TorsoDepth), paint.Of(b.Top));
         var neck = Pivot(spine, ChaserPivots.Neck, new Vector3(0f, b.TorsoLength, 0f), new Vector3(-b.Stoop * 0.8f, 0f, 0f));
-        Part(neck, "NeckSkin", PrimitiveShape.Cylinder, new Vector3(0f, b.NeckLength * 0.5f, 0f), new Vector3(0.1f, b.NeckLength + 0.04f, 0.1f), paint.Of(b.Skin));
+        Part(neck, "NeckSkin", PrimitiveShape.Cylinder, new Vector3(0f, b.NeckLength * 0.5f, 0f), new Vector3(0.12f, b.NeckLength + 0.08f, 0.12f), paint.Of(b.Skin));
         var head = Head(neck, b, paint);
         var left = Arm(spine, b, paint, -1f);
         var right = Arm(spine, b, paint, 1f);
@@ -56,7 +56,7 @@ public static class ChaserBody
         {
             // Dark sockets behind small glowing eyes.
             Part(centre, side < 0 ? "SocketL" : "SocketR", PrimitiveShape.Sphere, new Vector3(side * r * 0.36f, r * 0.18f, -r * 0.86f), new Vector3(0.055f, 0.045f, 0.03f), paint.Of(new Color(0.05f, 0.04f, 0.04f)));
-            Part(centre, side < 0 ? "EyeL" : "EyeR", PrimitiveShape.Sphere, new Vector3(side * r * 0.36f, r * 0.18f, -r * 0.93f), new Vector3(0.028f, 0.028f, 0.02f), glow);
+            Part(centre, side < 0 ? "EyeL" : "EyeR", PrimitiveShape.Sphere, new Vector3(side * r * 0.36f, r * 0.18f, -r * 0.97f), new Vector3(0.036f, 0.032f, 0.022f), glow);
         }
         return centre;
     }

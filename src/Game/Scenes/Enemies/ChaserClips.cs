@@ -47,8 +47,8 @@ internal static class ChaserClips
         rest.Key(clip, b, 0f);
         var lunge = rest with
         {
-            Spine = b.Stoop + 30f,
-            Neck = -b.Stoop - 35f,
+            Spine = b.Stoop + 22f,
+            Neck = -b.Stoop - 26f,
             ArmL = -105f,
             ArmR = -95f,
             ElbowL = -15f,
@@ -58,7 +58,7 @@ internal static class ChaserClips
             ThighR = 10f,
             KneeR = 15f,
             HipsDrop = 0.08f,
-            HipsForward = 0.18f,
+            HipsForward = 0.12f,
         };
         lunge.Key(clip, b, 0.22f);
         (lunge with { ArmL = -112f, ArmR = -100f, NeckTurn = 6f }).Key(clip, b, 1f);

@@ -16,12 +16,12 @@ public static class GrandpaLook
         TorsoWidth = 0.42f,
         TorsoDepth = 0.28f,
         ShoulderWidth = 0.44f,
-        NeckLength = 0.07f,
+        NeckLength = 0.04f,
         HeadRadius = 0.115f,
         UpperArm = 0.3f,
         LowerArm = 0.27f,
         LimbThickness = 0.1f,
-        Stoop = 28f,
+        Stoop = 34f,
         Skin = new Color(0.76f, 0.6f, 0.52f),
         Top = new Color(0.4f, 0.25f, 0.13f),
         Sleeves = new Color(0.4f, 0.25f, 0.13f),
@@ -54,7 +54,7 @@ public static class GrandpaLook
     {
         var paint = new ChaserPaint(b.Name + "Clothes");
         var shirt = paint.Of(new Color(0.78f, 0.76f, 0.68f));
-        ChaserBody.Part(parts.Spine, "Shirt", PrimitiveShape.Box, new Vector3(0f, b.TorsoLength * 0.62f, -b.TorsoDepth * 0.44f), new Vector3(0.09f, b.TorsoLength * 0.7f, 0.04f), shirt);
+        ChaserBody.Part(parts.Spine, "Shirt", PrimitiveShape.Box, new Vector3(0f, b.TorsoLength * 0.7f, -b.TorsoDepth * 0.47f), new Vector3(0.07f, b.TorsoLength * 0.45f, 0.02f), shirt);
         ChaserBody.Part(parts.Spine, "Collar", PrimitiveShape.Cylinder, new Vector3(0f, b.TorsoLength - 0.02f, 0f), new Vector3(0.17f, 0.05f, 0.16f), shirt);
         var button = paint.Of(new Color(0.2f, 0.13f, 0.07f));
         for (var i = 0; i < 4; i++)

@@ -16,7 +16,7 @@ public static class MorvesaLook
         TorsoWidth = 0.34f,
         TorsoDepth = 0.22f,
         ShoulderWidth = 0.36f,
-        NeckLength = 0.08f,
+        NeckLength = 0.05f,
         HeadRadius = 0.105f,
         UpperArm = 0.27f,
         LowerArm = 0.24f,
@@ -27,7 +27,7 @@ public static class MorvesaLook
         Sleeves = new Color(0.13f, 0.1f, 0.15f),
         Legs = new Color(0.09f, 0.08f, 0.09f),
         Shoes = new Color(0.05f, 0.04f, 0.04f),
-        Hair = new Color(0.72f, 0.72f, 0.74f),
+        Hair = new Color(0.55f, 0.55f, 0.58f),
         Eyes = new Color(1f, 0.9f, 0.55f),
     };
 
@@ -55,8 +55,9 @@ public static class MorvesaLook
         skirt.GameObject.Add(new MeshRenderer { Mesh = ChaserMeshes.Skirt(b.TorsoWidth * 0.52f, 0.3f, skirtLength), Material = dress });
         var hair = paint.Of(b.Hair);
         var r = b.HeadRadius;
-        ChaserBody.Part(parts.Head, "Hair", PrimitiveShape.Sphere, new Vector3(0f, r * 0.28f, r * 0.1f), new Vector3(2.08f * r, 1.7f * r, 2.1f * r), hair);
-        ChaserBody.Part(parts.Head, "Bun", PrimitiveShape.Sphere, new Vector3(0f, r * 0.75f, r * 0.95f), new Vector3(0.11f, 0.1f, 0.1f), hair);
+        // The hair sits back from the face, so the forehead shows under it; the bun rides high at the back.
+        ChaserBody.Part(parts.Head, "Hair", PrimitiveShape.Sphere, new Vector3(0f, r * 0.45f, r * 0.2f), new Vector3(2.14f * r, 1.55f * r, 2.0f * r), hair);
+        ChaserBody.Part(parts.Head, "Bun", PrimitiveShape.Sphere, new Vector3(0f, r * 0.95f, r * 0.95f), new Vector3(0.12f, 0.11f, 0.11f), hair);
         ChaserBody.Part(parts.Spine, "Collar", PrimitiveShape.Cylinder, new Vector3(0f, b.TorsoLength - 0.02f, 0f), new Vector3(0.16f, 0.05f, 0.14f), paint.Of(new Color(0.55f, 0.52f, 0.5f)));
     }
 }
