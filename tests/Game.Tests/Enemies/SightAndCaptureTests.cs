@@ -31,6 +31,8 @@ public class SightAndCaptureTests
         Assert.True(chaser.Animator.GetBool(ChaserParameters.Jumpscare));
         Assert.InRange(morvesa.aiDistance, 0f, 3f);
         Assert.True(world.Enemies.Capture.Overlay.ActiveSelf);
+        world.Fixture.Frames(1);
+        Assert.Equal(FiveDawns.Game.Scenes.Enemies.ChaserStates.Lunge, chaser.Animator.CurrentStateName);
     }
 
     [Fact]
