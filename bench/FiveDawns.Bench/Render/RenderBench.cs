@@ -25,7 +25,7 @@ internal static class RenderBench
         var log = new MemoryLog();
         var engine = new Engine(new MemorySettingsStore(), log, seed: 1);
         engine.Scenes.Add("BenchHouse", BenchHouse.Build);
-        QualitySettings.For(engine).SetQualityLevel(int.Parse(Environment.GetEnvironmentVariable("FDQ") ?? "1"));
+        QualitySettings.For(engine).SetQualityLevel(1);
         QualitySettings.For(engine).VSyncCount = 0;
         using var host = DesktopHost.Open(engine, log, HostOptions.Offscreen(1280, 720));
         engine.LoadSceneNow(0);

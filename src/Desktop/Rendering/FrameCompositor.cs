@@ -4,9 +4,11 @@ using Raylib_cs;
 namespace FiveDawns.Desktop.Rendering;
 
 /// <summary>
-/// Puts one frame together: the 3D view into the scene target (at the quality's scale), that onto the frame target
-/// with the post pass, the widgets over it, and the frame onto the screen (or a capture) with overlay and gamma.
-/// Needs an open window.
+/// Puts one frame together. At window resolution with nothing to do at the end of the frame, the 3D view is drawn
+/// straight into the window (its shaders add vignette and grain) and the widgets over it: no extra full-screen
+/// pass, which a software rasteriser feels. Otherwise the view goes into the scene target (at the quality's scale),
+/// onto the frame target through the post pass (edge smoothing, vignette, grain), the widgets over it, and the frame
+/// onto the window (or a capture) through the end pass (overlay, noise, gamma). Needs an open window.
 /// </summary>
 internal sealed class FrameCompositor : IDisposable
 {
@@ -18,19 +20,20 @@ internal sealed class FrameCompositor : IDisposable
 
     public SceneRenderer Scene { get; } = new();
 
-    public int SceneWidth => scene.Width;
+    /// <summary>Pixel size of the last 3D view.</summary>
+    public int SceneWidth { get; private set; }
 
-    public int SceneHeight => scene.Height;
+    public int SceneHeight { get; private set; }
 
     /// <summary>Draws the frame to the window; <paramref name="paintWidgets"/> draws over the scene in window pixels.</summary>
     public void Present(FrameInput input, int width, int height, Action paintWidgets)
     {
-        if (!NeedsFinalPass(input.Environment))
+        seed = (seed + 0.618f) % 97f;
+        if (CanDrawDirect(input))
         {
-            // Nothing to do at the end of the frame: skip the frame target and its full-screen pass.
-            DrawScene(input, width, height);
             Raylib.BeginDrawing();
-            DrawContent(input, width, height, paintWidgets);
+            DrawView(input, width, height, direct: true);
+            paintWidgets();
             Raylib.EndDrawing();
             return;
         }
@@ -41,20 +44,29 @@ internal sealed class FrameCompositor : IDisposable
         Raylib.EndDrawing();
     }
 
-    /// <summary>True when overlay, noise or gamma change the finished frame.</summary>
-    public static bool NeedsFinalPass(in SceneEnvironment environment) =>
-        environment.Overlay.W > 0f || environment.Noise > 0f || MathF.Abs(environment.Gamma - 1f) > 1e-3f;
-
-    /// <summary>Draws the frame off screen and reads it back, top row first.</summary>
+    /// <summary>Draws the frame as <see cref="Present"/> would, but off screen, and reads it back, top row first.</summary>
     public CapturedImage Capture(FrameInput input, int width, int height, Action paintWidgets)
     {
-        Compose(input, width, height, paintWidgets);
+        seed = (seed + 0.618f) % 97f;
         capture.Ensure(width, height);
+        if (CanDrawDirect(input))
+        {
+            Raylib.BeginTextureMode(capture.Texture);
+            DrawView(input, width, height, direct: true);
+            paintWidgets();
+            Raylib.EndTextureMode();
+            return ReadBack(capture);
+        }
+        Compose(input, width, height, paintWidgets);
         Raylib.BeginTextureMode(capture.Texture);
         passes.DrawFinal(frame, input.Environment, seed);
         Raylib.EndTextureMode();
         return ReadBack(capture);
     }
+
+    /// <summary>True when overlay, noise or gamma change the finished frame.</summary>
+    public static bool NeedsFinalPass(in SceneEnvironment environment) =>
+        environment.Overlay.W > 0f || environment.Noise > 0f || MathF.Abs(environment.Gamma - 1f) > 1e-3f;
 
     public void Dispose()
     {
@@ -65,39 +77,32 @@ internal sealed class FrameCompositor : IDisposable
         capture.Dispose();
     }
 
+    private static bool CanDrawDirect(FrameInput input) =>
+        input.Quality.RenderScale >= 1f && !input.Quality.SmoothEdges && !NeedsFinalPass(input.Environment);
+
     private void Compose(FrameInput input, int width, int height, Action paintWidgets)
     {
-        DrawScene(input, width, height);
-        frame.Ensure(width, height);
-        Raylib.BeginTextureMode(frame.Texture);
-        DrawContent(input, width, height, paintWidgets);
-        Raylib.EndTextureMode();
-    }
-
-    private void DrawScene(FrameInput input, int width, int height)
-    {
-        seed = (seed + 0.618f) % 97f;
         var q = input.Quality;
         scene.Ensure((int)(width * q.RenderScale), (int)(height * q.RenderScale));
         Raylib.BeginTextureMode(scene.Texture);
-        Raylib.ClearBackground(ToColor(input.Environment.Background));
-        if (input.HasCamera)
-        {
-            Scene.Draw(input, input.View(scene.Width, scene.Height), scene.Width, scene.Height);
-        }
-        else
-        {
-            Scene.ResetStats();
-        }
+        DrawView(input, scene.Width, scene.Height, direct: false);
+        Raylib.EndTextureMode();
+        frame.Ensure(width, height);
+        Raylib.BeginTextureMode(frame.Texture);
+        Raylib.ClearBackground(Color.Black);
+        // Without a camera there is no view to grain or vignette: menus over black stay black.
+        if (input.HasCamera) passes.DrawScene(scene, width, height, input.Environment, q.SmoothEdges, seed);
+        paintWidgets();
         Raylib.EndTextureMode();
     }
 
-    private void DrawContent(FrameInput input, int width, int height, Action paintWidgets)
+    private void DrawView(FrameInput input, int width, int height, bool direct)
     {
-        Raylib.ClearBackground(Color.Black);
-        // Without a camera there is no view to grain or vignette: menus over black stay black.
-        if (input.HasCamera) passes.DrawScene(scene, width, height, input.Environment, input.Quality.SmoothEdges, seed);
-        paintWidgets();
+        SceneWidth = width;
+        SceneHeight = height;
+        Raylib.ClearBackground(input.HasCamera ? ToColor(input.Environment.Background) : Color.Black);
+        if (input.HasCamera) Scene.Draw(input, input.View(width, height), width, height, direct, seed);
+        else Scene.ResetStats();
     }
 
     private static unsafe CapturedImage ReadBack(RenderTarget target)
@@ -107,6 +112,8 @@ internal sealed class FrameCompositor : IDisposable
         Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
         var pixels = new Color[image.Width * image.Height];
         new ReadOnlySpan<Color>(image.Data, pixels.Length).CopyTo(pixels);
+        // Blended widgets leave the target's alpha below one; the window ignores it, and so does a screenshot.
+        for (var i = 0; i < pixels.Length; i++) pixels[i].A = 255;
         var result = new CapturedImage(image.Width, image.Height, pixels);
         Raylib.UnloadImage(image);
         return result;

@@ -24,6 +24,9 @@ internal sealed class FrameInput
 
     public List<DrawItem> Moving { get; } = new(256);
 
+    /// <summary>Halos of the small glowing renderers in view (bulbs, eyes).</summary>
+    public List<Glow> Glows { get; } = new(64);
+
     /// <summary>The baked static geometry; owned by the scene view, not cleared per frame.</summary>
     public List<StaticChunk> Statics { get; set; } = [];
 
@@ -36,6 +39,7 @@ internal sealed class FrameInput
         HasCamera = false;
         Lights.Clear();
         Moving.Clear();
+        Glows.Clear();
     }
 
     public ViewMatrices View(int width, int height) =>

@@ -27,7 +27,10 @@ internal sealed class LitShader : IDisposable
         lightDirCos = Location("lightDirCos");
         lightCosInner = Location("lightCosInner");
         fog = Location("fog");
+        Effects = new ScreenEffectSlots(Shader);
     }
+
+    public ScreenEffectSlots Effects { get; }
 
     public Shader Shader { get; }
 

@@ -27,9 +27,12 @@ internal sealed class MeshCache(ILog log) : IDisposable
     /// <summary>The platform geometry seen as CPU mesh data, without copying.</summary>
     public static MeshData ToData(PlatformMesh mesh) => new(mesh.Vertices, mesh.Normals, mesh.Uvs, mesh.Indices);
 
-    public void Dispose()
+    /// <summary>Frees every upload (at scene load: the old scene's meshes go, the new one's come back on first use).</summary>
+    public void Clear()
     {
         foreach (var (gpu, _) in uploaded.Values) gpu?.Dispose();
         uploaded.Clear();
     }
+
+    public void Dispose() => Clear();
 }

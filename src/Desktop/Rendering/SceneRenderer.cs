@@ -35,8 +35,14 @@ internal sealed unsafe class SceneRenderer : IDisposable
     public int LightsUsed { get; private set; }
 
     /// <summary>Draws the frame's 3D view into the bound target with that view.</summary>
-    public void Draw(FrameInput frame, in ViewMatrices view, int width, int height)
+    /// <summary>
+    /// Draws the frame's 3D view into the bound target of that size; <paramref name="direct"/> when it is the window
+    /// itself, so the shaders add vignette and grain (no post pass follows).
+    /// </summary>
+    public void Draw(FrameInput frame, in ViewMatrices view, int width, int height, bool direct, float seed)
     {
+        Shader.Effects.Set(frame.Environment, direct, seed, width, height);
+        sky.Effects.Set(frame.Environment, direct, seed, width, height);
         var lights = CollectionsMarshal.AsSpan(frame.Lights);
         ref readonly var environment = ref frame.Environment;
         var lightBudget = frame.Quality.LightBudget;
@@ -57,7 +63,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
             else DrawOne(item.Mesh, item.Look, item.World);
         }
         sky.Draw(frame, width, height);
-        particles.Draw(frame.Particles, view, environment, frustum);
+        particles.Draw(frame.Particles, frame.Glows, view, environment, frustum);
         DrawBlended();
         End3D();
     }

@@ -17,11 +17,12 @@ internal sealed class SceneView(ITextureSource textures, ILog log) : IDisposable
 
     public FrameInput Frame { get; } = new();
 
-    /// <summary>At scene load: forgets the old scene's looks and bakes the new one's static renderers.</summary>
+    /// <summary>At scene load: forgets the old scene's looks and meshes and bakes the new one's static renderers.</summary>
     public void Prepare(Scene scene)
     {
         statics.Clear();
         looks.Clear();
+        meshes.Clear();
         statics.Sync(scene.GetSystem<RenderSystem>().Renderers, looks);
     }
 
@@ -106,12 +107,29 @@ internal sealed class SceneView(ITextureSource textures, ILog log) : IDisposable
         for (var i = 0; i < renderers.Count; i++)
         {
             var r = renderers[i];
-            if (r.IsStatic || !r.IsDrawn) continue;
+            if (!r.IsDrawn) continue;
+            AddGlow(r);
+            if (r.IsStatic) continue;
             var gpu = meshes.Get(r.Mesh!);
             if (gpu is null) continue;
             var b = r.Bounds;
             Frame.Moving.Add(new DrawItem(gpu, looks.Get(r.Material, worldUv: false), r.Transform.LocalToWorld, new WorldBox(b.Min, b.Max)));
         }
+    }
+
+    /// <summary>Glowing things this small or smaller (largest half-size in metres) get a halo.</summary>
+    public const float HaloMaxExtent = 0.4f;
+
+    private void AddGlow(MeshRenderer r)
+    {
+        var m = r.Material;
+        if (m.EmissionStrength <= 0f) return;
+        var b = r.Bounds;
+        var extent = MathF.Max(b.Extents.X, MathF.Max(b.Extents.Y, b.Extents.Z));
+        if (extent > HaloMaxExtent || extent <= 0f) return;
+        var glow = Rgb(m.EmissionColor) * MathF.Min(1f, m.EmissionStrength * 0.3f);
+        if (glow.LengthSquared() < 1e-4f) return;
+        Frame.Glows.Add(new Glow(b.Center, extent * 10f, glow));
     }
 
     private static Vector3 Rgb(Color c) => new(c.R, c.G, c.B);

@@ -6,6 +6,24 @@ internal static class ShaderSource
     /// <summary>Lamps one pixel can take; the quality level lowers the count actually uploaded.</summary>
     public const int MaxLights = 8;
 
+    /// <summary>
+    /// Vignette and film grain for a view drawn straight into the window: screenFx is (vignette, grain, seed, on),
+    /// screenSize the target in pixels. When the scene goes through the post pass instead, "on" is 0 here.
+    /// </summary>
+    public const string ScreenEffects = """
+        uniform vec4 screenFx;
+        uniform vec2 screenSize;
+        vec3 screenEffects(vec3 c)
+        {
+            if (screenFx.w == 0.0) return c;
+            vec2 d = gl_FragCoord.xy / screenSize - 0.5;
+            c *= 1.0 - screenFx.x * smoothstep(0.2, 0.75, dot(d, d) * 1.6);
+            vec3 p3 = fract(vec3(gl_FragCoord.xy + screenFx.z * 61.0, screenFx.z).xyx * 0.1031);
+            p3 += dot(p3, p3.yzx + 33.33);
+            return c + (fract((p3.x + p3.y) * p3.z) - 0.5) * screenFx.y;
+        }
+        """;
+
     public const string LitVertex = """
         #version 330
         in vec3 vertexPosition;
@@ -30,7 +48,9 @@ internal static class ShaderSource
     // light scattered along the view ray (the closed form of the inverse-square integral, dimmed by the fog between the
     // eye and the lamp), which gives the halos. A
     // filmic curve then keeps bright lamps from clipping flat.
-    public const string LitFragment = """
+    public static string LitFragment => LitFragmentBody.Replace("//SCREEN_EFFECTS", ScreenEffects, StringComparison.Ordinal);
+
+    private const string LitFragmentBody = """
         #version 330
         #define MAX_LIGHTS 8
         in vec3 fragPosition;
@@ -51,6 +71,7 @@ internal static class ShaderSource
         uniform float lightCosInner[MAX_LIGHTS];
         uniform vec4 fog;
         out vec4 finalColor;
+        //SCREEN_EFFECTS
 
         vec2 surfaceUv(vec3 n)
         {
@@ -94,7 +115,11 @@ internal static class ShaderSource
                     float cone = smoothstep(aimCos, lightCosInner[i], dot(-l, lightDirCos[i].xyz));
                     float window = 1.0 - d2 / r2;
                     float ndl = max(dot(n, l), 0.0);
-                    float spec = pow(max(dot(n, normalize(l + v)), 0.0), 24.0) * 0.25;
+                    // x^24 by squaring: pow() is costly in a software rasteriser.
+                    float s1 = max(dot(n, normalize(l + v)), 0.0);
+                    float s2 = s1 * s1;
+                    float s8 = s2 * s2 * s2 * s2;
+                    float spec = s8 * s8 * s8 * 0.25;
                     lit += lightColor[i] * (window * window / (1.0 + 0.25 * d2) * cone * ndl * (1.0 + spec));
                 }
                 if (fog.a > 0.0)
@@ -119,7 +144,7 @@ internal static class ShaderSource
                 color = mix(fog.rgb, color, f) + scatter;
             }
             color = clamp(color * (2.51 * color + 0.03) / (color * (2.43 * color + 0.59) + 0.14), 0.0, 1.0);
-            finalColor = vec4(color, base.a);
+            finalColor = vec4(screenEffects(color), base.a);
         }
         """;
 
@@ -153,6 +178,14 @@ internal static class ShaderSource
 
         float luma(vec3 c) { return dot(c, vec3(0.299, 0.587, 0.114)); }
 
+        // A hash without sine (cheap in a software rasteriser), one value per pixel.
+        float hash(vec2 p)
+        {
+            vec3 p3 = fract(vec3(p.xyx) * 0.1031);
+            p3 += dot(p3, p3.yzx + 33.33);
+            return fract((p3.x + p3.y) * p3.z);
+        }
+
         vec3 smoothEdges(vec2 uv, vec3 center)
         {
             float n = luma(texture(texture0, uv + vec2(0.0, -texel.y)).rgb);
@@ -175,8 +208,7 @@ internal static class ShaderSource
             if (antiAlias != 0) c = smoothEdges(uv, c);
             vec2 d = uv - 0.5;
             c *= 1.0 - vignette * smoothstep(0.2, 0.75, dot(d, d) * 1.6);
-            float noise = fract(sin(dot(uv * 1000.0 + seed, vec2(12.9898, 78.233))) * 43758.5453);
-            c += (noise - 0.5) * grain;
+            c += (hash(gl_FragCoord.xy + seed * 61.0) - 0.5) * grain;
             finalColor = vec4(c, 1.0);
         }
         """;
@@ -195,8 +227,9 @@ internal static class ShaderSource
         {
             vec3 c = texture(texture0, fragTexCoord).rgb;
             c = mix(c, overlay.rgb, overlay.a);
-            vec2 cell = floor(gl_FragCoord.xy / 2.0);
-            float noise = fract(sin(dot(cell + seed, vec2(12.9898, 78.233))) * 43758.5453);
+            vec3 p3 = fract(vec3(floor(gl_FragCoord.xy / 2.0) + seed * 61.0, seed).xyx * 0.1031);
+            p3 += dot(p3, p3.yzx + 33.33);
+            float noise = fract((p3.x + p3.y) * p3.z);
             c = mix(c, vec3(noise), noiseAmount);
             c = pow(max(c, vec3(0.0)), vec3(1.0 / max(gammaValue, 0.05)));
             finalColor = vec4(c, 1.0);

@@ -32,6 +32,7 @@ internal sealed unsafe class SkyPass : IDisposable
         uniform float rotation;
         uniform vec4 fog;
         out vec4 finalColor;
+        //SCREEN_EFFECTS
         void main()
         {
             vec2 ndc = gl_FragCoord.xy / targetSize * 2.0 - 1.0;
@@ -43,18 +44,22 @@ internal sealed unsafe class SkyPass : IDisposable
             float star = fract(sin(dot(cell, vec3(12.9898, 78.233, 37.719))) * 43758.5453);
             c += vec3(0.8, 0.85, 1.0) * step(0.996, star) * smoothstep(0.05, 0.3, dir.y) * 0.6;
             if (fog.a > 0.0) c = mix(c, fog.rgb, clamp(fog.a * 12.0, 0.0, 0.92));
-            finalColor = vec4(c, 1.0);
+            finalColor = vec4(screenEffects(c), 1.0);
         }
         """;
 
     private readonly Shader shader;
+
+    public ScreenEffectSlots Effects { get; }
+
     private readonly GpuMesh quad;
     private Material material;
     private readonly int right, up, forward, halfExtent, targetSize, top, horizon, bottom, rotation, fog;
 
     public SkyPass()
     {
-        shader = Raylib.LoadShaderFromMemory(Vertex, Fragment);
+        shader = Raylib.LoadShaderFromMemory(Vertex, Fragment.Replace("//SCREEN_EFFECTS", ShaderSource.ScreenEffects, StringComparison.Ordinal));
+        Effects = new ScreenEffectSlots(shader);
         quad = GpuMesh.Upload(new MeshData(
             [new(-1, -1, 0), new(1, -1, 0), new(1, 1, 0), new(-1, 1, 0)],
             [Vector3.UnitZ, Vector3.UnitZ, Vector3.UnitZ, Vector3.UnitZ],

@@ -1,4 +1,5 @@
 using FiveDawns.Game.Scenes.House;
+using FiveDawns.Game.Scenes.Items;
 using FiveDawns.Game.Scenes.Player;
 using FiveDawns.Platform.Core;
 
@@ -10,7 +11,8 @@ public static class HouseScene
     public static void Build(Scene scene)
     {
         var house = HouseBuilder.Build(scene);
-        PlayerRig.Build(scene, house);
+        var player = PlayerRig.Build(scene, house);
+        HouseItems.Build(scene, house, player);
         Enemies.EnemiesRig.BuildInHouse(scene, house);
     }
 }

@@ -127,6 +127,27 @@ public class WidgetRenderTests(RenderFixture fixture)
     }
 
     [Fact]
+    public void ASlidersFillFollowsItsValue()
+    {
+        Slider? slider = null;
+        var half = fixture.Render(scene =>
+        {
+            var go = Canvas(scene).CreateChild("Sensitivity");
+            go.Add(At(60, 80, 200, 20));
+            var fill = go.CreateChild("Fill");
+            var fillRect = fill.Add(new RectTransform { SizeDelta = Vector2.Zero });
+            fill.Add(new Image { Color = Color.White });
+            slider = go.Add(new Slider { FillRect = fillRect });
+            slider.Value = 0.5f;
+        });
+        var full = fixture.RenderAfter(_ => slider!.Value = 1f);
+
+        Assert.True(Brightness(half, 70, 84, 80, 12) > 200, "the filled half is missing");
+        Assert.True(Brightness(half, 170, 84, 80, 12) < 20, "the empty half is filled");
+        Assert.True(Brightness(full, 170, 84, 80, 12) > 200, "the fill did not follow the value");
+    }
+
+    [Fact]
     public void AnOpenDropdownDrawsItsListBelowIt()
     {
         Dropdown? dropdown = null;

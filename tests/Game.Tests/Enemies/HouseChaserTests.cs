@@ -164,10 +164,9 @@ public class HouseChaserTests(ITestOutputHelper output)
         var house = new HouseChase(selector: 1, nos: 0);
         house.PutPlayer(HouseLayout.HideVolumes[0].FloorCenter);
         house.Beds[0].Hide();
-        var spot = HouseLayout.LivingRoomDoor;
-        // The door as the doors' own builder makes it: its `Door` and an "Open" swing on the tagged leaf.
-        var leaf = house.Scene.Find("Door" + spot.Number)!;
-        var door = DoorWorld.Swing(leaf, spot.ClosedYaw, spot.OpenYaw);
+        var leaf = house.Scene.Find("Door" + HouseLayout.LivingRoomDoor.Number)!;
+        var door = leaf.GetComponent<FiveDawns.Game.Items.Door>()!;
+        Assert.False(door.doorOpen);
         house.Game.Seconds(2.5);
         var morvesa = house.Morvesa;
         HouseChase.PutChaser(morvesa, new Vector3(-6.5f, 0f, -3f), 90f);
