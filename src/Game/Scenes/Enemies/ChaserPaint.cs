@@ -15,5 +15,5 @@ internal sealed class ChaserPaint(string owner)
         return made;
     }
 
-    public Material Glowing(Color color) => new(owner + "Eyes") { Color = color, EmissionColor = color, EmissionStrength = 3f };
+    public Material Glowing(Color color) => new(owner + "Eyes") { Color = color, EmissionColor = color, EmissionStrength = 1.2f };
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using FiveDawns.Game.Enemies;
 using FiveDawns.Game.Player;
 using FiveDawns.Game.Scenes.House;
+using FiveDawns.Game.Scenes.Items;
 using FiveDawns.Game.Scenes.Player;
 using FiveDawns.Platform.Core;
 using FiveDawns.Platform.Rendering;
@@ -30,7 +31,8 @@ public static class ChaserPhotos
     public static void Build(Scene scene, Shot shot)
     {
         var house = HouseBuilder.Build(scene);
-        PlayerRig.Build(scene, house);
+        var player = PlayerRig.Build(scene, house);
+        HouseItems.Build(scene, house, player);
         var enemies = EnemiesRig.BuildInHouse(scene, house);
         if (enemies is null) return;
         scene.CreateObject("PhotoDirector").Add(new Director { Shot = shot, Enemies = enemies });
