@@ -3,7 +3,7 @@ using FiveDawns.Game.Scenes.House;
 
 namespace FiveDawns.Game.Scenes.Enemies;
 
-/// <summary>Where the enemies' pieces go in a scene: spawns and patrols, hiding places, crawl spaces and cameras.</summary>
+/// <summary>Where the enemies' pieces go in a hand-built scene (test halls): spawns and patrols, hiding places, crawl spaces and cameras.</summary>
 public sealed record EnemiesPlan
 {
     /// <summary>A chaser's spawn point and its nine patrol points in cycle order; null leaves that chaser out.</summary>
@@ -19,25 +19,11 @@ public sealed record EnemiesPlan
     /// <summary>The hiding views, in the order of <see cref="HideVolumes"/>.</summary>
     public required Spot[] HidingViews { get; init; }
 
-    /// <summary>The crawl spaces the chasers know (the first five), found by name in the scene or made here.</summary>
+    /// <summary>The crawl spaces the chasers know (the first five), made as zones at these areas.</summary>
     public required Area[] CrawlSpaces { get; init; }
     public required Vector3 NoiseMarker { get; init; }
     public required Spot DeathCamera { get; init; }
 
     /// <summary>The trigger volume of the third chaser's wake trigger; null for none.</summary>
     public Area? NosWakeTrigger { get; init; }
-
-    /// <summary>The house as its layout lays it out.</summary>
-    public static EnemiesPlan House => new()
-    {
-        Morvesa = new Patrol(HouseLayout.MorvesaSpawn, HouseLayout.MorvesaPatrol),
-        Grandpa = new Patrol(HouseLayout.GrandpaSpawn, HouseLayout.GrandpaPatrol),
-        Nos = new Patrol(HouseLayout.NosSpawn, HouseLayout.NosPatrol),
-        HideVolumes = HouseLayout.HideVolumes,
-        HidingViews = HouseLayout.HidingViews,
-        CrawlSpaces = HouseLayout.CrawlSpaces[..5],
-        NoiseMarker = HouseLayout.NoiseMarkerStart,
-        DeathCamera = HouseLayout.DeathCamera,
-        NosWakeTrigger = HouseLayout.NosWakeTrigger,
-    };
 }
