@@ -1,32 +1,26 @@
-using FiveDawns.Platform.Core;
-using FiveDawns.Platform.Routines;
-
 namespace FiveDawns.Game.Enemies;
 
-/// <summary>The first elderly chaser. Holds only what the set-up and the floor noises write until its behaviour lands.</summary>
-public class Morvesa : Component
+/// <summary>The old woman: hears noises, gives up a lost chase soonest (10 s timers), no chase sound.</summary>
+public class Morvesa : HearingChaser
 {
-    /// <summary>Navigation speed while chasing or running to a noise, in units per second.</summary>
-    public float chaseSpeed;
+    /// <summary>Seconds each chase timer waits.</summary>
+    public const float ChaseTimerSeconds = 10f;
 
-    /// <summary>Stored for the difficulty; no behaviour reads it.</summary>
-    public float detectionDistance;
+    public MorvesaVision? MorvesaEyesScript;
 
-    /// <summary>Go to the noise marker.</summary>
-    public bool goitem;
+    /// <summary>The other elderly chaser.</summary>
+    public Grandpa? GrandpaAI;
+    public NOS? NOSAI;
 
-    /// <summary>Run after the player.</summary>
-    public bool chasing;
+    protected override float ChaseRoutineSeconds => ChaseTimerSeconds;
 
-    /// <summary>Patrol toward the current patrol point.</summary>
-    public bool walking;
+    protected override string DeathCameraRestState => ChaserParameters.IdleCam;
 
-    /// <summary>The player hides somewhere; set and cleared on all three chasers at once.</summary>
-    public bool HidingCheck;
+    protected override string CaptureCameraState => ChaserParameters.CaptureMorvesa;
 
-    /// <summary>Sends the chaser back to patrolling; started by name. Does nothing until the behaviour lands.</summary>
-    public IEnumerator<Wait> ResetAI()
-    {
-        yield break;
-    }
+    protected override ChaserVision? Eyes => MorvesaEyesScript;
+
+    protected override Chaser? FirstOther => GrandpaAI;
+
+    protected override Chaser? SecondOther => NOSAI;
 }

@@ -2,7 +2,8 @@ using FiveDawns.Platform.Core;
 
 namespace FiveDawns.Game.Items;
 
-/// <summary>Carries the held-item models after the view with a lag. Empty until the physical props land.</summary>
+#pragma warning disable CS8981 // The component keeps the lower-case name the rest of the game uses for it.
+/// <summary>Carries the held-item models after the camera. Empty until physical props land; hiding switches it off and on.</summary>
 public class handObjectMoves : Component
 {
 }

@@ -1,4 +1,5 @@
 using FiveDawns.Game.Scenes.Days;
+using FiveDawns.Game.Scenes.Enemies;
 using FiveDawns.Game.Scenes.House;
 using FiveDawns.Game.Scenes.Items;
 using FiveDawns.Game.Scenes.Player;
@@ -14,6 +15,7 @@ public static class HouseScene
         var house = HouseBuilder.Build(scene);
         var player = PlayerRig.Build(scene, house);
         HouseItems.Build(scene, house, player);
+        EnemiesRig.BuildInHouse(scene, house);
         DayCycleRig.Build(scene, player.Controller.DaysScript!, player);
     }
 }

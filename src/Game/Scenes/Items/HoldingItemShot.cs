@@ -21,6 +21,7 @@ public static class HoldingItemShot
         var house = HouseBuilder.Build(scene);
         var player = PlayerRig.Build(scene, house);
         var items = HouseItems.Build(scene, house, player);
+        Enemies.EnemiesRig.BuildInHouse(scene, house);
         scene.CreateObject("ShotDirector").Add(new Director { House = house, Player = player, Items = items });
     }
 

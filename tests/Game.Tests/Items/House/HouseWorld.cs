@@ -30,6 +30,7 @@ internal sealed class HouseWorld
             House = HouseBuilder.Build(scene);
             Player = PlayerRig.Build(scene, House);
             Items = HouseItems.Build(scene, House, Player);
+            FiveDawns.Game.Scenes.Enemies.EnemiesRig.BuildInHouse(scene, House);
         });
         Engine.LoadSceneNow(0);
         Frames(1);
