@@ -56,6 +56,8 @@ public static class HidingRig
         place.Handler = player.JoystickHandle;
         place.Pickup = player.Inventory;
         place.Settings = player.SettingsButton;
+        place.Handhold = player.Hand;
+        place.HandItems = player.Hand?.GameObject;
         return new HidingPlace { Place = place, View = view, ViewController = controller, HideButton = hide, UnhideButton = unhide };
     }
 

@@ -28,6 +28,9 @@ public sealed class PlayerParts
     public required GameObject SettingsButton { get; init; }
     public required GameObject CrouchStandPanel { get; init; }
 
+    /// <summary>The held items before the camera, when the items are in the scene.</summary>
+    public handObjectMoves? Hand { get; init; }
+
     public static PlayerParts From(PlayerObjects p) => new()
     {
         Player = p.Player,
@@ -45,6 +48,7 @@ public sealed class PlayerParts
         DropButton = p.Hud.DropButton.GameObject,
         SettingsButton = p.Hud.SettingsButton.GameObject,
         CrouchStandPanel = p.Hud.CrouchStandPanel,
+        Hand = p.Player.GetComponentInChildren<handObjectMoves>(true),
     };
 
     /// <summary>The player as his rig wired him, read back from his controller; null (with the reason) when a piece is missing.</summary>
@@ -86,6 +90,7 @@ public sealed class PlayerParts
             DropButton = c.Drop,
             SettingsButton = c.SettingsBBB,
             CrouchStandPanel = c.CSCO,
+            Hand = player.GetComponentInChildren<handObjectMoves>(true),
         };
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using FiveDawns.Game.Items;
 using FiveDawns.Platform.Core;
 
 namespace FiveDawns.Game.Scenes.Items;
@@ -12,6 +13,8 @@ internal static class HandModels
     public static GameObject[] Build(GameObject camera)
     {
         var hand = camera.CreateChild("HandItems", HandPosition);
+        // Hiding and the day cycle switch the hand by this component.
+        hand.Add(new handObjectMoves());
         var models = new GameObject[ItemCatalog.Tags.Length];
         for (var i = 0; i < models.Length; i++) models[i] = Model(hand, ItemCatalog.Tags[i]);
         return models;
