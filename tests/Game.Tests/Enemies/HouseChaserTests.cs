@@ -38,6 +38,8 @@ public class HouseChaserTests(ITestOutputHelper output)
     {
         const string which = "Morvesa";
         var house = new HouseChase();
+        // The wake-up film holds the chasers and ends by bringing every hider out, so he hides once it is over.
+        house.Game.SkipWakeUp();
         // Under the first bed he is out of every chaser's sight.
         house.PutPlayer(HouseLayout.HideVolumes[0].FloorCenter);
         house.Beds[0].Hide();
