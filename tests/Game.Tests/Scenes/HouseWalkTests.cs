@@ -1,4 +1,5 @@
 using System.Numerics;
+using FiveDawns.Game.GameFlow;
 using FiveDawns.Game.Player;
 using FiveDawns.Game.Scenes;
 using FiveDawns.Game.Scenes.House;
@@ -12,7 +13,10 @@ public class HouseWalkTests(ITestOutputHelper output)
     [Fact]
     public void ThePlayerWalksFromHisBedDownTheStairsThroughTheHallAndTheGarageOutIntoTheYard()
     {
-        var game = new GameFixture().Open(GameScenes.HouseIndex).SkipWakeUp();
+        // A walk, not a chase: on Practice no chaser is in the house to meet him in the hall.
+        var game = new GameFixture();
+        game.Settings.SetInt(SettingsKeys.Difficulty, DifficultyCode.Practice);
+        game.Open(GameScenes.HouseIndex).SkipWakeUp();
         OpenDoors(game.Scene, 6, 3, 4, 5);
         // The garage door goes up when the lever is pulled; until the locks land, the test lifts it away.
         game.Scene.FindIncludingInactive("GarageDoor")!.SetActive(false);
