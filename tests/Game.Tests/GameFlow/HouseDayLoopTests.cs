@@ -10,7 +10,9 @@ public class HouseDayLoopTests
     [Fact]
     public void ACaptureInTheHouseWakesHimInBedOnDayTwoWithTheDoorHeOpenedShutAndTheChasersHome()
     {
-        var run = new HouseDayRun(seed: 1);
+        // Without the third chaser: he walks out of the attic room from the first frame, and a locked door a chaser
+        // passes loses its lock, so the attic room door would not be locked any more by the time it is checked.
+        var run = new HouseDayRun(seed: 1, nos: 0);
         run.RunTo(8.55);
         Assert.False(run.Controller.canMove);
         run.RunTo(8.65);

@@ -16,10 +16,12 @@ namespace FiveDawns.Game.Tests.GameFlow;
 /// </summary>
 internal sealed class HouseDayRun
 {
-    public HouseDayRun(int seed)
+    /// <param name="seed">The engine's random seed.</param>
+    /// <param name="nos">The stored choice of the third chaser: 1 in the game, 0 left out.</param>
+    public HouseDayRun(int seed, int nos = 1)
     {
         Game = new GameFixture(seed);
-        Game.Settings.SetInt(SettingsKeys.Nos, 1);
+        Game.Settings.SetInt(SettingsKeys.Nos, nos);
         Game.Settings.SetInt(SettingsKeys.Quillane, 1);
         Game.Settings.SetInt(SettingsKeys.Difficulty, 1);
         Game.Open(GameScenes.HouseIndex);
