@@ -1,10 +1,8 @@
-using FiveDawns.Game.Enemies;
-
 namespace FiveDawns.Game.GameFlow;
 
 /// <summary>
-/// References of the day cycle to pieces of the game that are not built yet (the chasers' agents and capture
-/// cameras, the ghost, hiding, the bear trap, the car's start button, the hand sway, the ambience). Until those land
+/// References of the day cycle to pieces of the game that are not built yet (the ghost and its capture camera, the
+/// markers the chasers never read, the bear trap, the car's start button, the hand sway, the ambience). Until those land
 /// a scene has nothing to wire there, so the day cycle skips their steps without a warning, as if the field held its
 /// default. Take a line out when its piece lands and its builder wires it: a gap there is worth a warning again.
 /// </summary>
@@ -13,17 +11,11 @@ public static class LaterParts
     private static readonly HashSet<(Type, string)> Pending =
     [
         .. Fields(typeof(DaysManager),
-            "MorvesaAgent", "GrandpaAgent", "NOSAgent", "JumpscareCam1", "JumpscareCam2", "JumpscareCam3", "JumpscareCam4",
+            "JumpscareCam4",
             "RayQuillane", "QuillaneCam", "QuillaneSound", "Shake", "QuillaneBlood", "SeeItemsPos", "SeeDoorPos",
-            "HideButton", "UnhideButton", "HideButton1", "UnhideButton1", "HideButton2", "UnhideButton2",
             "Trap", "BloodTrap", "StartButton", "HandItems", "InsideAmb", "OutsideAmb"),
         .. Fields(typeof(StartCam),
-            "GAI", "GRAI", "NOSAaI", "QuillaneAi.jumpscareCam", "BlackScreenUnderbed", "HideScript1", "HideScript2",
-            "HideScript3Car", "Drops", "HandItems", "FollowPlayerPos"),
-        .. Fields(typeof(DayReset), "GAI", "GpaAI", "NOSAI"),
-        .. Fields(typeof(EnemySpawner), "AI"),
-        .. Fields(typeof(GrandpaRespawn), "AI"),
-        .. Fields(typeof(NosRespawn), "AI"),
+            "QuillaneAi.jumpscareCam", "Drops", "HandItems", "FollowPlayerPos"),
     ];
 
     /// <summary>True when the field of that kind of component points at a piece still to be built.</summary>

@@ -100,6 +100,23 @@ public static partial class DayCycleRig
         // The tracker's camera is the play camera, whose far clip the day cycle sets back on waking.
         if (d.PITio is { MainCam: null }) d.PITio.MainCam = o.Player.Camera;
         d.Doors = e.Doors;
+        WireCapture(d, e);
+    }
+
+    /// <summary>
+    /// The chasers' capture cameras go back to their rest poses on waking, and the hide and unhide buttons of the two
+    /// beds and the car are hidden at a capture.
+    /// </summary>
+    private static void WireCapture(GameFlow.DaysManager d, SceneEnemies e)
+    {
+        var (m, g, n) = (e.CaptureCameras[0], e.CaptureCameras[1], e.CaptureCameras[2]);
+        (d.JumpscareCam1, d.JumpscareCam2, d.JumpscareCam3) = (m.Camera, g.Camera, n.Camera);
+        (d.Jumpscare1Rig, d.Jumpscare2Rig, d.Jumpscare3Rig) = (m.Body, g.Body, n.Body);
+        (d.JsTrans1, d.JsTrans2, d.JsTrans3) = (m.Rest, g.Rest, n.Rest);
+        var (bed1, bed2, car) = (e.HidingPlaces[0], e.HidingPlaces[1], e.HidingPlaces[2]);
+        (d.HideButton1, d.UnhideButton1) = (bed1?.hideButton, bed1?.stopHideButton);
+        (d.HideButton2, d.UnhideButton2) = (bed2?.hideButton, bed2?.stopHideButton);
+        (d.HideButton, d.UnhideButton) = (car?.hideButton, car?.stopHideButton);
     }
 
     private static void WireGameOver(DayCycleObjects o)
@@ -144,6 +161,7 @@ public static partial class DayCycleRig
         s.NOSAaI = e.NosAgent;
         s.QuillaneAi = e.QuillaneAI;
         (s.HideScript1, s.HideScript2, s.HideScript3Car) = (e.HidingPlaces[0], e.HidingPlaces[1], e.HidingPlaces[2]);
+        s.BlackScreenUnderbed = e.UnderbedBlackScreen;
         s.Inter = p.Ray;
     }
 }

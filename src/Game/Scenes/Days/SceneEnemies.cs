@@ -34,6 +34,12 @@ public sealed class SceneEnemies
     public DrawersInteraction? Drawers { get; private init; }
     public HidePlayer?[] HidingPlaces { get; private init; } = [];
 
+    /// <summary>The capture cameras of the three chasers, by kind.</summary>
+    public CaptureCameras[] CaptureCameras { get; private init; } = [];
+
+    /// <summary>The chasers' shared black screen of the under-bed capture.</summary>
+    public GameObject? UnderbedBlackScreen { get; private init; }
+
     private static GameObject? First<T>(Scene scene) where T : Component
     {
         var found = new List<T>();
@@ -48,6 +54,7 @@ public sealed class SceneEnemies
         var grandpa = First<Grandpa>(scene);
         var nos = First<NOS>(scene);
         var quillane = First<QuillaneAI>(scene);
+        var (morvesaAI, grandpaAI, nosAI) = (morvesa?.GetComponent<Morvesa>(), grandpa?.GetComponent<Grandpa>(), nos?.GetComponent<NOS>());
         var hiding = new List<HidePlayer>();
         scene.FindComponents(hiding, includeInactive: true);
         return new SceneEnemies
@@ -57,9 +64,9 @@ public sealed class SceneEnemies
             Nos = nos,
             Quillane = quillane,
             Group = scene.FindIncludingInactive("Enemies"),
-            MorvesaAI = morvesa?.GetComponent<Morvesa>(),
-            GrandpaAI = grandpa?.GetComponent<Grandpa>(),
-            NosAI = nos?.GetComponent<NOS>(),
+            MorvesaAI = morvesaAI,
+            GrandpaAI = grandpaAI,
+            NosAI = nosAI,
             QuillaneAI = quillane?.GetComponent<QuillaneAI>(),
             QuillaneRay = quillane?.GetComponentInChildren<QuillaneRaycast>(),
             MorvesaAgent = morvesa?.GetComponent<NavMeshAgent>(),
@@ -73,6 +80,8 @@ public sealed class SceneEnemies
             Doors = scene.FindComponent<DoorInteraction>(),
             Drawers = scene.FindComponent<DrawersInteraction>(),
             HidingPlaces = [hiding.Count > 0 ? hiding[0] : null, hiding.Count > 1 ? hiding[1] : null, hiding.Count > 2 ? hiding[2] : null],
+            CaptureCameras = [Days.CaptureCameras.Of(morvesaAI), Days.CaptureCameras.Of(grandpaAI), Days.CaptureCameras.Of(nosAI)],
+            UnderbedBlackScreen = (morvesaAI?.BlackScreen ?? grandpaAI?.BlackScreen ?? nosAI?.BlackScreen)?.GameObject,
         };
     }
 }

@@ -17,12 +17,17 @@ public static partial class ChaserRig
     /// <summary>Drawn over the player's camera while its object is active.</summary>
     public const int JumpscareDepth = 20;
 
+    /// <summary>The marker of the jumpscare camera's rest pose; the day cycle puts a thrown camera back there.</summary>
+    public const string JumpscareRestName = "JumpscareCamRest";
+
     // A body that falls where the capture throws it, looking back at the chaser's face from where the player stood.
     private static (GameObject Cam, Rigidbody Rig, Animator Capture) JumpscareRig(GameObject root, ChaserKind kind, ChaserBuild b)
     {
         var cam = root.CreateChild("JumpscareCam", new Vector3(0f, b.EyeHeight - JumpscareDrop, -JumpscareDistance));
         cam.Layer = ChaserLayer;
         cam.Transform.LocalRotation = Rotations.Euler(0f, 180f, 0f);
+        var rest = root.CreateChild(JumpscareRestName, cam.Transform.LocalPosition);
+        rest.Transform.LocalRotation = cam.Transform.LocalRotation;
         var rig = cam.Add(new Rigidbody { IsKinematic = true, Mass = 2f });
         cam.Add(new SphereCollider { Radius = 0.12f });
         var view = cam.CreateChild("JumpscareView");
