@@ -101,6 +101,9 @@ public static partial class DayCycleRig
         if (d.PITio is { MainCam: null }) d.PITio.MainCam = o.Player.Camera;
         d.Doors = e.Doors;
         WireCapture(d, e);
+        // The crosshair is the day cycle's own; a chaser's capture hides it too.
+        foreach (var chaser in new Game.Enemies.Chaser?[] { e.MorvesaAI, e.GrandpaAI, e.NosAI })
+            if (chaser is not null) chaser.Crosshair = o.Screens.Crosshair;
     }
 
     /// <summary>

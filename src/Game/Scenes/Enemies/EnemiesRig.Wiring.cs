@@ -25,6 +25,8 @@ public static partial class EnemiesRig
         c.UnderbedSound = made.Capture.UnderbedSound;
         c.CSC = player.CrouchStandPanel;
         c.Inter = player.Ray;
+        // The bear trap's prompt and hold bar, which the items' ray already holds.
+        (c.HoldF, c.Bar) = (player.Ray.HoldToRemove, player.Ray.Bar);
         c.Locks = scene.Find(NoiseNames.GameController)?.GetComponent<Locks>();
         c.MomSkin!.Target = made.SightTarget;
         var eye = o.Vision;
