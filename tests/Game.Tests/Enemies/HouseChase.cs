@@ -55,6 +55,13 @@ internal sealed class HouseChase
         Player.Transform.Rotation = Rotations.Euler(0f, yaw, 0f);
     }
 
+    /// <summary>Brings the third chaser out of his sleep: the player steps into the wake trigger at the attic room door.</summary>
+    public void WakeNos()
+    {
+        PutPlayer(FiveDawns.Game.Scenes.House.HouseLayout.NosWakeTrigger.FloorCenter);
+        Assert.True(Until(() => Nos.GameObject.ActiveInHierarchy, 1), "the wake trigger did not bring the third chaser");
+    }
+
     /// <summary>Sets a chaser down somewhere else, facing along a yaw, as a respawn would.</summary>
     public static void PutChaser(Chaser chaser, Vector3 feet, float yaw)
     {

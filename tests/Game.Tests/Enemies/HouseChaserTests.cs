@@ -100,6 +100,7 @@ public class HouseChaserTests(ITestOutputHelper output)
     public void ACreakingBoardInTheHallSendsMorvesaAndNosToTheMarkerAndNotGrandpa()
     {
         var house = new HouseChase();
+        house.WakeNos();
         house.PutPlayer(OutOfTheWay);
         house.Game.Seconds(3);
         var board = HouseLayout.CreakingBoards[0];
@@ -144,6 +145,7 @@ public class HouseChaserTests(ITestOutputHelper output)
     public void NosDragsAPlayerHiddenUnderTheSecondBedOutAndGoesOnChasing()
     {
         var house = new HouseChase(selector: 0, nos: 1);
+        house.WakeNos();
         house.Game.Seconds(2.5);
         HouseChase.PutChaser(house.Nos, new Vector3(-1f, HouseLayout.UpperFloorY, 1.5f), 0f);
         house.PutPlayer(HouseLayout.HideVolumes[1].FloorCenter);

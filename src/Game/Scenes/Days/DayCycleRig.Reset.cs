@@ -16,10 +16,15 @@ public static partial class DayCycleRig
         r.DrawerInt = e.Drawers;
         (r.MorvesaAI, r.GranDPAAI, r.nosAI) = (e.MorvesaAI, e.GrandpaAI, e.NosAI);
         (r.GAI, r.GpaAI, r.NOSAI) = (e.MorvesaAgent, e.GrandpaAgent, e.NosAgent);
-        r.NOS = e.Nos;
+        r.NOS = AwakeHolder(e.Nos);
         WireDoors(r, scene);
         WireDrawers(r, scene);
     }
+
+    // The third chaser sleeps in his holder until woken; from the second day on the reset brings him in (or keeps him
+    // out) by the stored choice, so it shows and hides the holder and not just his own object inside it.
+    private static GameObject? AwakeHolder(GameObject? nos) =>
+        nos?.Transform.Parent?.GameObject is { Name: Game.Enemies.NoiseNames.NosParent } holder ? holder : nos;
 
     /// <summary>Doors by number: controller and state holder of all thirteen, the obstacles of the eleven in the registry.</summary>
     private static void WireDoors(GameFlow.DayReset r, Scene scene)

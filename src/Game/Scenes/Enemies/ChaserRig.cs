@@ -68,7 +68,10 @@ public static partial class ChaserRig
     {
         root.Name = kind.ObjectName;
         if (kind.Holder is not { } name) return root;
+        // At the chaser's own spot, so moving the holder (the placed book's call) moves him there and not beside it.
         var holder = scene.CreateObject(name, Vector3.Zero, holderParent ?? root.Transform.Parent?.GameObject);
+        holder.Transform.Position = root.Transform.Position;
+        holder.Transform.Rotation = root.Transform.Rotation;
         root.Transform.SetParent(holder.Transform, worldPositionStays: true);
         return holder;
     }

@@ -73,8 +73,18 @@ public static partial class EnemiesRig
         foreach (var chaser in Chasers(made)) WireChaser(chaser, made, player, scene);
         WireFamily(made);
         WirePlaces(made);
-        if (sites.NosWakeTrigger is { } wake && made.Nos is { } nos) wake.Add(new NosTrigs { NOS = nos.Root });
+        if (sites.NosWakeTrigger is { } wake && made.Nos is { } nos) PutToSleep(wake, nos);
         return made;
+    }
+
+    /// <summary>
+    /// The third chaser sleeps in his holder until the player steps into his wake trigger. The set-up still shows or
+    /// hides the chaser's own object by the stored choice; only the holder's waking brings a chosen one in.
+    /// </summary>
+    private static void PutToSleep(GameObject wake, ChaserObjects nos)
+    {
+        wake.Add(new NosTrigs { NOS = nos.Outer });
+        nos.Outer.SetActive(false);
     }
 
     private static IEnumerable<ChaserObjects> Chasers(HouseEnemies made)
