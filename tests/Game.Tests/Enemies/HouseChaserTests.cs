@@ -31,15 +31,18 @@ public class HouseChaserTests(ITestOutputHelper output)
         }
     }
 
-    // Only the first chaser's plan has no patrol point on the way between two others: a chaser stops at any point it
-    // passes within reach of, so the other two plans shorten their cycles after a first round (see the report).
-    [Fact]
-    public void MorvesaWalksHerCycleThroughTheHousePausingAtEachPoint()
+    // A chaser stops at any of its points it passes within reach of, so a point on the way between two others would
+    // shorten its cycle from the second round on: each walks all nine in order, then comes back to the first.
+    [Theory]
+    [InlineData("Morvesa")]
+    [InlineData("Grandpa")]
+    [InlineData("NOS")]
+    public void EachChaserWalksItsWholeCycleThroughTheHousePausingAtEachPoint(string which)
     {
-        const string which = "Morvesa";
         var house = new HouseChase();
         // The wake-up film holds the chasers and ends by bringing every hider out, so he hides once it is over.
         house.Game.SkipWakeUp();
+        if (which == "NOS") house.WakeNos();
         // Under the first bed he is out of every chaser's sight.
         house.PutPlayer(HouseLayout.HideVolumes[0].FloorCenter);
         house.Beds[0].Hide();
@@ -50,7 +53,7 @@ public class HouseChaserTests(ITestOutputHelper output)
         var goal = Array.IndexOf(points, chaser.currentDest);
         var visits = new List<(int Point, double Stood)>();
         double? stoodFrom = null;
-        for (var frame = 0; frame < 60 * 500 && visits.Count < 10; frame++)
+        for (var frame = 0; frame < 60 * 700 && visits.Count < 19; frame++)
         {
             house.Game.Frames(1);
             if (stoodFrom is null && !chaser.walking) stoodFrom = house.Now;
@@ -61,7 +64,7 @@ public class HouseChaserTests(ITestOutputHelper output)
             Assert.Equal((goal + 1) % 9, next);
             (goal, stoodFrom) = (next, null);
         }
-        Assert.Equal(10, visits.Count);
+        Assert.Equal(19, visits.Count);
         Assert.False(chaser.chasing);
         Assert.All(visits, v => Assert.InRange(v.Stood, 4.98, 5.2));
     }

@@ -7,9 +7,9 @@ public static partial class HouseLayout
     /// <summary>`Morvesa` patrols the ground and upper floors, nav1 .. nav9 in cycle order.</summary>
     public static readonly Vector3[] MorvesaPatrol =
     [
-        new(-1.0f, GroundFloorY, 4.6f),   // hall, by the front door
+        new(-3.3f, GroundFloorY, 5.3f),   // hall, south-west corner beside the front door
         new(-7.5f, GroundFloorY, -2.0f),  // living room
-        new(-6.5f, GroundFloorY, 2.6f),   // kitchen
+        new(-10.3f, GroundFloorY, 1.2f),  // kitchen, north-west corner
         new(3.0f, GroundFloorY, 3.4f),    // bathroom
         new(-1.0f, GroundFloorY, -4.5f),  // hall, north end
         new(-1.0f, UpperFloorY, -4.0f),   // corridor, north end
@@ -21,11 +21,11 @@ public static partial class HouseLayout
     /// <summary>`Grandpa` patrols the ground floor, the laundry, the garage and the yard.</summary>
     public static readonly Vector3[] GrandpaPatrol =
     [
-        new(-2.0f, GroundFloorY, 0.0f),   // hall
+        new(-3.3f, GroundFloorY, -5.3f),  // hall, north-west corner
         new(-7.0f, GroundFloorY, 4.0f),   // kitchen
-        new(3.6f, GroundFloorY, -3.0f),   // laundry
+        new(4.4f, GroundFloorY, -5.3f),   // laundry, north-east corner
         new(9.0f, GroundFloorY, -4.0f),   // garage
-        new(3.0f, GroundFloorY, 4.8f),    // bathroom
+        new(4.3f, GroundFloorY, 5.0f),    // bathroom, south-east corner
         new(-8.5f, GroundFloorY, -4.0f),  // living room
         new(-6.5f, GroundFloorY, -9.0f),  // back yard, outside the back door
         new(8.0f, GroundFloorY, -10.0f),  // back yard, by the garage
@@ -36,9 +36,9 @@ public static partial class HouseLayout
     public static readonly Vector3[] NosPatrol =
     [
         new(-6.5f, RoofY, -3.0f),         // attic room
-        new(-10.35f, RoofY, -5.5f),       // attic landing
-        new(-6.0f, UpperFloorY, -1.5f),   // study
-        new(-1.0f, UpperFloorY, -2.0f),   // corridor
+        new(-9.0f, RoofY, -0.8f),         // attic room, south-west corner
+        new(-4.8f, UpperFloorY, -4.6f),   // study, north-east corner
+        new(-3.3f, UpperFloorY, -5.3f),   // corridor, north-west corner
         new(3.0f, UpperFloorY, 1.5f),     // second bedroom
         new(3.0f, UpperFloorY, -4.0f),    // box room
         new(-6.0f, UpperFloorY, 4.0f),    // player's bedroom
