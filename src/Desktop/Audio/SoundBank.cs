@@ -1,4 +1,5 @@
 using FiveDawns.Desktop.Audio.Synthesis;
+using FiveDawns.Platform.Audio;
 using Raylib_cs;
 
 namespace FiveDawns.Desktop.Audio;
@@ -6,11 +7,13 @@ namespace FiveDawns.Desktop.Audio;
 /// <summary>
 /// Makes and uploads sound clips on first use, by name (see ClipNames), and keeps them until disposed. Without a
 /// ready audio device it loads nothing and says so once; the sounds it then returns are empty and play silently.
-/// Main thread only.
+/// It also tells the platform each clip's length, so a clip is synthesised once whether its length or its sound is
+/// asked for first. Main thread only.
 /// </summary>
-public sealed class SoundBank(Action<string>? log = null) : IDisposable
+public sealed class SoundBank(Action<string>? log = null) : IDisposable, IClipLibrary
 {
     private readonly Dictionary<string, Sound> sounds = [];
+    private readonly Dictionary<string, float> lengths = [];
     private readonly HashSet<string> reported = [];
     private bool deviceReported;
 
@@ -38,9 +41,21 @@ public sealed class SoundBank(Action<string>? log = null) : IDisposable
             return default;
         }
 
+        lengths[name] = clip.Duration;
         sound = Upload(clip);
         sounds[name] = sound;
         return sound;
+    }
+
+    /// <summary>The clip's length in seconds; with a device the clip's sound is loaded on the way.</summary>
+    public bool TryGetLength(string clip, out float seconds)
+    {
+        if (lengths.TryGetValue(clip, out seconds)) return true;
+        if (!SoundSynthesizer.TryGenerate(clip, out SoundClip? made)) return false;
+        seconds = made.Duration;
+        lengths[clip] = seconds;
+        if (Raylib.IsAudioDeviceReady() && !sounds.ContainsKey(clip)) sounds[clip] = Upload(made);
+        return true;
     }
 
     /// <summary>Whether the clip of that name loops (ambiences, music, held sounds).</summary>

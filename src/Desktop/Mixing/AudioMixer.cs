@@ -33,7 +33,7 @@ internal sealed class AudioMixer : IDisposable
         if (!deviceReady) log.Warning(NoDeviceMessage);
         // The bank would say the same again; the mixer has said it once already.
         bank = new SoundBank(message => { if (deviceReady) log.Warning(message); });
-        if (engine.GetService<IClipLibrary>() is null) engine.SetService<IClipLibrary>(new SynthesizedClipLengths());
+        if (engine.GetService<IClipLibrary>() is null) engine.SetService<IClipLibrary>(bank);
     }
 
     /// <summary>Voices sounding through raylib right now.</summary>
