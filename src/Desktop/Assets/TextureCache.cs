@@ -1,11 +1,12 @@
 using FiveDawns.Desktop.Assets.Icons;
+using FiveDawns.Desktop.Assets.Portraits;
 using FiveDawns.Desktop.Assets.Textures;
 using Raylib_cs;
 
 namespace FiveDawns.Desktop.Assets;
 
 /// <summary>
-/// Uploads generated textures and icons to the GPU on first use, by name, and keeps them until disposed.
+/// Uploads generated textures, icons and portraits to the GPU on first use, by name, and keeps them until disposed.
 /// Needs an open window; main thread only. An unknown name is logged once and answered with a small checker.
 /// </summary>
 public sealed class TextureCache(Action<string>? log = null) : IDisposable
@@ -34,7 +35,10 @@ public sealed class TextureCache(Action<string>? log = null) : IDisposable
         return texture;
     }
 
-    /// <summary>The icon of that name (see IconNames): white on transparent, clamped at its edges.</summary>
+    /// <summary>
+    /// The icon (see IconNames: white on transparent) or enemy portrait (see PortraitNames) of that name, clamped at
+    /// its edges.
+    /// </summary>
     public Texture2D GetIcon(string name)
     {
         if (icons.TryGetValue(name, out Texture2D texture))
@@ -42,14 +46,17 @@ public sealed class TextureCache(Action<string>? log = null) : IDisposable
             return texture;
         }
 
-        if (!IconGenerator.Knows(name))
+        TextureImage? image = IconGenerator.Knows(name) ? IconGenerator.Generate(name)
+            : PortraitGenerator.Knows(name) ? PortraitGenerator.Generate(name)
+            : null;
+        if (image is null)
         {
             log?.Invoke($"No icon named '{name}'; drawing a checker instead.");
             icons[name] = Fallback();
             return icons[name];
         }
 
-        texture = Upload(IconGenerator.Generate(name), TextureWrap.Clamp);
+        texture = Upload(image, TextureWrap.Clamp);
         icons[name] = texture;
         return texture;
     }
